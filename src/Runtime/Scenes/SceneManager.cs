@@ -1,0 +1,58 @@
+namespace Harven.Runtime.Scenes;
+
+/// <summary>Switches scenes by build index, at the end of a frame.</summary>
+public sealed class SceneManager
+{
+    private readonly World world;
+    private SceneLoad? pending;
+
+    internal SceneManager(World world, SceneTable table)
+    {
+        this.world = world;
+        Table = table;
+    }
+
+    public SceneTable Table { get; }
+
+    /// <summary>The build index of the scene now shown; -1 before the first.</summary>
+    public int ActiveScene { get; private set; } = -1;
+
+    /// <summary>How many scenes have been activated (tests use it to see a reload).</summary>
+    public int ActivationCount { get; private set; }
+
+    /// <summary>Starts loading a scene in the background; a later request replaces an earlier one.</summary>
+    public SceneLoad LoadAsync(int buildIndex)
+    {
+        Table.Get(buildIndex);
+        pending = new SceneLoad(buildIndex, world.Clock.FrameCount);
+        return pending;
+    }
+
+    /// <summary>Switches to the scene at the end of this frame.</summary>
+    public void Load(int buildIndex)
+    {
+        var load = LoadAsync(buildIndex);
+        load.IsReady = true;
+    }
+
+    internal void EndOfFrame()
+    {
+        if (pending == null) return;
+        if (!pending.IsReady && world.Clock.FrameCount > pending.StartFrame) pending.IsReady = true;
+        if (!pending.IsReady || !pending.AllowSceneActivation) return;
+        var load = pending;
+        pending = null;
+        Activate(load.BuildIndex);
+        load.IsDone = true;
+    }
+
+    /// <summary>Replaces the current scene now (used at start-up and by tests).</summary>
+    public void Activate(int buildIndex)
+    {
+        var (_, build) = Table.Get(buildIndex);
+        world.RemoveSceneObjects();
+        ActiveScene = buildIndex;
+        ActivationCount++;
+        world.Construct(() => build(world));
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Harven.Runtime.Objects;
+using Harven.Runtime.Scenes;
+using Harven.Runtime.Services;
+using Harven.Runtime.UI;
+
+namespace Harven.Runtime.Testing;
+
+/// <summary>
+/// Drives a world without a window: fixed 1/60 s frames, and the presses, drags and releases a
+/// player would make. The game cannot tell it from the window host.
+/// </summary>
+public sealed class HeadlessGame
+{
+    public const float FrameTime = 1f / 60f;
+
+    private Vector2 pointer;
+    private bool held;
+
+    public HeadlessGame(SceneTable scenes, WorldServices? services = null)
+    {
+        World = new World(scenes, services ?? new WorldServices());
+        World.Current = World;
+    }
+
+    public World World { get; }
+
+    /// <summary>Opens a scene now, as the host does at start-up.</summary>
+    public HeadlessGame Open(int buildIndex)
+    {
+        World.Current = World;
+        World.Scenes.Activate(buildIndex);
+        return this;
+    }
+
+    /// <summary>Runs frames of 1/60 s (or of the given real length).</summary>
+    public void Step(int frames = 1, float frameTime = FrameTime)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            World.Current = World;
+            World.Input.PointerHeld = held;
+            World.Input.PointerPosition = pointer;
+            World.Step(frameTime);
+        }
+    }
+
+    /// <summary>Steps until the condition holds; returns the frames taken, or throws after maxFrames.</summary>
+    public int StepUntil(Func<bool> condition, int maxFrames = 60 * 60)
+    {
+        for (var frames = 0; frames <= maxFrames; frames++)
+        {
+            if (condition()) return frames;
+            Step();
+        }
+        throw new TimeoutException($"condition still false after {maxFrames} frames");
+    }
+
+    /// <summary>Steps until at least this much game time has passed; returns the frames taken.</summary>
+    public int StepGameSeconds(float seconds, int maxFrames = 60 * 600)
+    {
+        var end = World.Clock.Time + seconds - 1e-6;
+        return StepUntil(() => World.Clock.Time >= end, maxFrames);
+    }
+
+    /// <summary>Steps until at least this much real time has passed; returns the frames taken.</summary>
+    public int StepRealSeconds(float seconds)
+    {
+        var end = World.Clock.UnscaledTime + seconds - 1e-6;
+        return StepUntil(() => World.Clock.UnscaledTime >= end, 60 * 600);
+    }
+
+    /// <summary>Clicks the button at a path of names ("Canvas/Win/Next") in one frame; throws when it cannot be pressed.</summary>
+    public void Press(string path)
+    {
+        var button = FindButton(path);
+        if (World.HitTestUi(button.Center) is { } hit && hit.GameObject.GetComponentInParent<Button>() != button)
+            throw new InvalidOperationException($"'{path}' is covered by '{hit.GameObject.Name}'");
+        Tap(button.Center);
+    }
+
+    public Button FindButton(string path)
+    {
+        var go = World.Find(path) ?? throw new InvalidOperationException($"no active object at '{path}'");
+        if (!go.ActiveInHierarchy) throw new InvalidOperationException($"'{path}' is hidden");
+        return go.GetComponent<Button>() ?? throw new InvalidOperationException($"'{path}' is not a button");
+    }
+
+    public GameObject Find(string path) => World.Find(path) ?? throw new InvalidOperationException($"no active object at '{path}'");
+
+    /// <summary>Press and release at a canvas point within one frame.</summary>
+    public void Tap(Vector2 screen)
+    {
+        PointerDownAt(screen, step: false);
+        World.Input.PointerUp = true;
+        held = false;
+        Step();
+    }
+
+    public void PointerDownAt(Vector2 screen, bool step = true)
+    {
+        pointer = screen;
+        held = true;
+        World.Input.PointerDown = true;
+        if (step) Step();
+    }
+
+    public void DragTo(Vector2 screen, bool step = true)
+    {
+        pointer = screen;
+        if (step) Step();
+    }
+
+    public void ReleaseAt(Vector2 screen)
+    {
+        pointer = screen;
+        held = false;
+        World.Input.PointerUp = true;
+        Step();
+    }
+
+    public Vector2 WorldToScreen(Vector3 world) => World.MainCamera.WorldToScreen(world);
+
+    public void PointerDownAtWorld(Vector3 world) => PointerDownAt(WorldToScreen(world));
+
+    public void DragToWorld(Vector3 world) => DragTo(WorldToScreen(world));
+
+    public void ReleaseAtWorld(Vector3 world) => ReleaseAt(WorldToScreen(world));
+}
