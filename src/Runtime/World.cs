@@ -196,8 +196,9 @@ public sealed class World
     {
         if (nowActive)
         {
-            if (constructionDepth == 0) WakeObject(go);
+            // Enable first: components woken now get their OnEnable from Wake, not a second one here.
             EnableTree(go.Transform, true);
+            if (constructionDepth == 0) WakeObject(go);
         }
         else
         {
@@ -206,16 +207,19 @@ public sealed class World
         }
     }
 
-    private void EnableTree(Transform node, bool enable)
+    // The node itself is the one just switched; below it, hidden children stay as they were.
+    private static void EnableTree(Transform node, bool enable)
     {
-        if (!node.GameObject.ActiveSelf) return;
-        foreach (var c in node.GameObject.Components)
+        var components = node.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.Awoken || !c.Enabled || !c.IsLive) continue;
             if (enable) c.OnEnable();
             else c.OnDisable();
         }
-        for (var i = 0; i < node.ChildCount; i++) EnableTree(node.GetChild(i), enable);
+        for (var i = 0; i < node.ChildCount; i++)
+            if (node.GetChild(i).GameObject.ActiveSelf) EnableTree(node.GetChild(i), enable);
     }
 
     private void WakeObject(GameObject go)

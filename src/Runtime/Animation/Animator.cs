@@ -88,8 +88,11 @@ public sealed class Animator : Component
             pendingTrigger = null;
             if (target != null) Enter(target);
         }
-        foreach (var t in Controller.Transitions)
+        // By index: a foreach over the read-only list would allocate an enumerator every frame.
+        var transitions = Controller.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
         {
+            var t = transitions[i];
             if (t.From != CurrentState || GetBool(t.Parameter) != t.Value) continue;
             Enter(t.To);
             break;
@@ -109,7 +112,10 @@ public sealed class Animator : Component
             }
             else
             {
+                // Keep the fresh state's start mark, so its events at time 0 fire on the next advance.
                 Enter(Controller.DefaultState);
+                Apply();
+                return;
             }
         }
         else

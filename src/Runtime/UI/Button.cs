@@ -8,8 +8,8 @@ namespace Harven.Runtime.UI;
 /// </summary>
 public sealed class Button : UIElement, IUiPointerTarget
 {
-    private readonly List<Action> handlers = new();
-    private readonly List<(Action<int> Handler, int Argument)> handlersWithArgument = new();
+    // One list for both kinds, so handlers run in the order they were added.
+    private readonly List<(Action? Plain, Action<int>? WithArgument, int Argument)> handlers = new();
 
     public Button() => RaycastTarget = true;
 
@@ -21,26 +21,22 @@ public sealed class Button : UIElement, IUiPointerTarget
     /// <summary>Clicks so far (for tests and for press feedback).</summary>
     public int ClickCount { get; private set; }
 
-    public void AddListener(Action handler) => handlers.Add(handler);
+    public void AddListener(Action handler) => handlers.Add((handler, null, 0));
 
-    public void AddListener(Action<int> handler, int argument) => handlersWithArgument.Add((handler, argument));
+    public void AddListener(Action<int> handler, int argument) => handlers.Add((null, handler, argument));
 
-    public void RemoveAllListeners()
-    {
-        handlers.Clear();
-        handlersWithArgument.Clear();
-    }
+    public void RemoveAllListeners() => handlers.Clear();
 
     /// <summary>Runs the click handlers as if the player had clicked.</summary>
     public void Click()
     {
         if (!Interactable || !IsLive || !GameObject.ActiveInHierarchy) return;
         ClickCount++;
-        for (var i = 0; i < handlers.Count; i++) handlers[i]();
-        for (var i = 0; i < handlersWithArgument.Count; i++)
+        for (var i = 0; i < handlers.Count; i++)
         {
-            var (handler, argument) = handlersWithArgument[i];
-            handler(argument);
+            var (plain, withArgument, argument) = handlers[i];
+            if (plain != null) plain();
+            else withArgument!(argument);
         }
     }
 
