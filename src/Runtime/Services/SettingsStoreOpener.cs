@@ -1,0 +1,71 @@
+using Microsoft.Data.Sqlite;
+
+namespace Harven.Runtime.Services;
+
+/// <summary>
+/// Opens the player's profile and never fails: a damaged file is moved aside for a fresh profile,
+/// a place that cannot be written falls back to memory. Each such event is one line on the warnings writer.
+/// </summary>
+public static class SettingsStoreOpener
+{
+    /// <summary>The per-user profile file, or null when the system offers no per-user data folder.</summary>
+    public static string? DefaultProfilePath()
+    {
+        // Without Create the call returns "" on a machine where the folder does not exist yet.
+        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        return root.Length == 0 ? null : Path.Combine(root, "HarvenArena", "profile.db");
+    }
+
+    /// <summary>Opens the profile at <paramref name="path"/>, or at <see cref="DefaultProfilePath"/> when it is null.</summary>
+    /// <param name="clock">Stamps the name of a damaged file set aside; the system clock when null.</param>
+    public static OpenedSettingsStore Open(string? path, TextWriter warnings, IClock? clock = null)
+    {
+        var file = path ?? DefaultProfilePath();
+        if (string.IsNullOrEmpty(file))
+            return SettingsStoreOpenerFallbacks.Unsaved("memory", "no per-user data folder was found", warnings);
+        try
+        {
+            file = Path.GetFullPath(file);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        }
+        catch (Exception error) when (IsEnvironmental(error))
+        {
+            return SettingsStoreOpenerFallbacks.Unsaved(file, Reason(error), warnings);
+        }
+        if (IsMarkedReadOnly(file)) return SettingsStoreOpenerFallbacks.ReadOnlyCopy(file, warnings);
+        try
+        {
+            return OpenedSettingsStore.Saved(SqliteSettingsStore.Open(file, warnings));
+        }
+        catch (SqliteProfileDamagedException damaged)
+        {
+            return SettingsStoreOpenerAside.SetAsideAndStartFresh(file, Reason(damaged), warnings, clock ?? new SystemClock());
+        }
+        catch (Exception error) when (IsEnvironmental(error))
+        {
+            return File.Exists(file)
+                ? SettingsStoreOpenerFallbacks.ReadOnlyCopy(file, warnings)
+                : SettingsStoreOpenerFallbacks.Unsaved(file, Reason(error), warnings);
+        }
+    }
+
+    /// <summary>An error's message fit to sit inside a sentence.</summary>
+    internal static string Reason(Exception error) => error.Message.TrimEnd('.');
+
+    /// <summary>Failures that come from the machine (disk, permissions, odd paths) rather than from a bug.</summary>
+    internal static bool IsEnvironmental(Exception error) =>
+        error is SqliteException or IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
+
+    // Checked up front because a process running as root would otherwise write a file the player marked read-only.
+    private static bool IsMarkedReadOnly(string file)
+    {
+        try
+        {
+            return File.Exists(file) && (File.GetAttributes(file) & FileAttributes.ReadOnly) != 0;
+        }
+        catch (Exception error) when (IsEnvironmental(error))
+        {
+            return false;
+        }
+    }
+}

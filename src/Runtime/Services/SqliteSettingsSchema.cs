@@ -1,0 +1,129 @@
+using Microsoft.Data.Sqlite;
+
+namespace Harven.Runtime.Services;
+
+/// <summary>The profile file's one table, and the checks that tell a sound profile from a damaged one.</summary>
+internal static class SqliteSettingsSchema
+{
+    public const long IntKind = 0;
+    public const long FloatKind = 1;
+
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private static ReadOnlySpan<byte> Magic => "SQLite format 3\0"u8;
+
+    // Floats are kept as their bit pattern, so every float (NaN and -0 included) reads back exactly.
+    private const string CreateTable =
+        "CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value INTEGER NOT NULL) WITHOUT ROWID";
+
+    private static readonly (string Name, string Type, bool IsKey)[] Columns =
+    [
+        ("key", "TEXT", true),
+        ("kind", "INTEGER", false),
+        ("value", "INTEGER", false),
+    ];
+
+    public static long ToStored(float value) => BitConverter.SingleToInt32Bits(value);
+
+    public static float FromStored(long stored) => BitConverter.Int32BitsToSingle((int)stored);
+
+    /// <summary>Sets the connection up for quick durable commits and makes sure the file is a profile we may write.</summary>
+    public static void PrepareForWriting(SqliteConnection connection)
+    {
+        try
+        {
+            Execute(connection, "PRAGMA busy_timeout = 5000");
+            // Checked before anything is written: switching to WAL rewrites the header, and a file
+            // set aside must keep the bytes it had. A garbage file fails here, on its first read.
+            CheckIntegrity(connection);
+            CheckShape(connection);
+            Execute(connection, "PRAGMA journal_mode = WAL");
+            Execute(connection, "PRAGMA synchronous = NORMAL");
+            // The store's own checkpoint thread does this work, away from the frame.
+            Execute(connection, "PRAGMA wal_autocheckpoint = 0");
+            // BEGIN IMMEDIATE takes the write lock, so an unwritable file fails here and not on the first save.
+            Execute(connection, "BEGIN IMMEDIATE; " + CreateTable + "; COMMIT");
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            throw new SqliteProfileDamagedException(error.Message, error);
+        }
+    }
+
+    /// <summary>Throws <see cref="SqliteProfileDamagedException"/> when a non-empty file does not start as SQLite's do.</summary>
+    public static void CheckHeader(string path)
+    {
+        // Looked at before SQLite opens the file: SQLite deletes the -wal and -shm beside a garbage
+        // file, and those are to be set aside with it untouched.
+        if (!File.Exists(path)) return;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        if (file.Length == 0) return;
+        Span<byte> header = stackalloc byte[Magic.Length];
+        if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.SequenceEqual(Magic))
+            throw new SqliteProfileDamagedException("file is not a database");
+    }
+
+    /// <summary>Throws <see cref="SqliteProfileDamagedException"/> unless the file is sound; returns whether the table exists yet.</summary>
+    public static bool Verify(SqliteConnection connection)
+    {
+        try
+        {
+            CheckIntegrity(connection);
+            return CheckShape(connection);
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            throw new SqliteProfileDamagedException(error.Message, error);
+        }
+    }
+
+    private static void CheckIntegrity(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA integrity_check";
+        var verdict = command.ExecuteScalar() as string;
+        if (verdict == "ok") return;
+        // The verdict can run to many lines; the first says enough for a one-line warning.
+        var first = verdict?.Split('\n', 2)[0] ?? "no verdict";
+        throw new SqliteProfileDamagedException("integrity check failed: " + first);
+    }
+
+    private static bool CheckShape(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT name, type, pk FROM pragma_table_info('settings') ORDER BY cid";
+        using var reader = command.ExecuteReader();
+        int count = 0;
+        while (reader.Read())
+        {
+            if (count == Columns.Length || !Matches(Columns[count], reader.GetString(0), reader.GetString(1), reader.GetInt64(2)))
+                throw new SqliteProfileDamagedException("the settings table has the wrong columns");
+            count++;
+        }
+        if (count == Columns.Length) return true;
+        if (count > 0) throw new SqliteProfileDamagedException("the settings table has the wrong columns");
+        if (CountTables(connection) > 0) throw new SqliteProfileDamagedException("it holds other tables but no settings table");
+        return false;
+    }
+
+    private static bool Matches((string Name, string Type, bool IsKey) column, string name, string type, long pk) =>
+        column.Name == name && string.Equals(column.Type, type, StringComparison.OrdinalIgnoreCase) && column.IsKey == (pk > 0);
+
+    private static long CountTables(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'table'";
+        return (long)command.ExecuteScalar()!;
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static bool IsDamage(SqliteException error) =>
+        error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
+}

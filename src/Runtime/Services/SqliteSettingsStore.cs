@@ -1,0 +1,179 @@
+using Microsoft.Data.Sqlite;
+
+namespace Harven.Runtime.Services;
+
+/// <summary>
+/// The player's profile on disk: one SQLite file in WAL mode over one open connection.
+/// Every write is its own committed transaction by the time the call returns, so a killed
+/// process loses nothing it had written.
+/// </summary>
+public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
+{
+    private static readonly object IntKind = SqliteSettingsSchema.IntKind;
+    private static readonly object FloatKind = SqliteSettingsSchema.FloatKind;
+
+    // Each write adds about a page to the log: this keeps it near SQLite's own default of a
+    // thousand pages, and the one disk sync a write still pays (when the log starts over) rare.
+    private const int WritesPerCheckpoint = 1000;
+
+    private readonly SqliteConnection connection;
+    private readonly SqliteCommand has;
+    private readonly SqliteParameter hasKey;
+    private readonly SqliteCommand read;
+    private readonly SqliteParameter readKey;
+    private readonly SqliteParameter readKind;
+    private readonly SqliteCommand write;
+    private readonly SqliteParameter writeKey;
+    private readonly SqliteParameter writeKind;
+    private readonly SqliteParameter writeValue;
+    private readonly SqliteSettingsCheckpointer checkpointer;
+    private int writesSinceCheckpoint;
+
+    private SqliteSettingsStore(SqliteConnection connection, string path, TextWriter warnings)
+    {
+        this.connection = connection;
+        Path = path;
+        this.warnings = warnings;
+        has = Command("SELECT 1 FROM settings WHERE key = $key", out hasKey);
+        read = Command("SELECT value FROM settings WHERE key = $key AND kind = $kind", out readKey);
+        readKind = read.Parameters.Add("$kind", SqliteType.Integer);
+        write = Command(
+            "INSERT INTO settings (key, kind, value) VALUES ($key, $kind, $value) " +
+            "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value",
+            out writeKey);
+        writeKind = write.Parameters.Add("$kind", SqliteType.Integer);
+        writeValue = write.Parameters.Add("$value", SqliteType.Integer);
+        has.Prepare();
+        read.Prepare();
+        write.Prepare();
+        checkpointer = new SqliteSettingsCheckpointer(path);
+    }
+
+    /// <summary>The full path of the profile file.</summary>
+    public string Path { get; }
+
+    internal SqliteConnection Connection => connection;
+
+    /// <summary>
+    /// Opens the profile at <paramref name="path"/>, creating it when absent. Problems that come up
+    /// later, while playing, go to <paramref name="warnings"/> and never throw.
+    /// </summary>
+    /// <exception cref="SqliteProfileDamagedException">The file is not a sound profile.</exception>
+    /// <exception cref="SqliteException">The file cannot be opened for writing.</exception>
+    public static SqliteSettingsStore Open(string path, TextWriter warnings)
+    {
+        var fullPath = System.IO.Path.GetFullPath(path);
+        SqliteSettingsSchema.CheckHeader(fullPath);
+        var connection = new SqliteConnection(SqliteSettingsConnections.ReadWrite(fullPath));
+        try
+        {
+            connection.Open();
+            SqliteSettingsSchema.PrepareForWriting(connection);
+            return new SqliteSettingsStore(connection, fullPath, warnings);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public bool HasKey(string key)
+    {
+        if (unsaved != null) return unsaved.HasKey(key);
+        try
+        {
+            hasKey.Value = key;
+            return has.ExecuteScalar() != null;
+        }
+        catch (SqliteException error)
+        {
+            return StopSaving(error).HasKey(key);
+        }
+    }
+
+    public int GetInt(string key)
+    {
+        if (unsaved != null) return unsaved.GetInt(key);
+        try
+        {
+            return (int)Read(key, IntKind);
+        }
+        catch (SqliteException error)
+        {
+            return StopSaving(error).GetInt(key);
+        }
+    }
+
+    public float GetFloat(string key)
+    {
+        if (unsaved != null) return unsaved.GetFloat(key);
+        try
+        {
+            return SqliteSettingsSchema.FromStored(Read(key, FloatKind));
+        }
+        catch (SqliteException error)
+        {
+            return StopSaving(error).GetFloat(key);
+        }
+    }
+
+    public void SetInt(string key, int value)
+    {
+        if (unsaved != null) unsaved.SetInt(key, value);
+        else if (!TryWrite(key, IntKind, value)) unsaved!.SetInt(key, value);
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        if (unsaved != null) unsaved.SetFloat(key, value);
+        else if (!TryWrite(key, FloatKind, SqliteSettingsSchema.ToStored(value))) unsaved!.SetFloat(key, value);
+    }
+
+    /// <summary>Closes the file; the log is folded back into it.</summary>
+    public void Dispose()
+    {
+        checkpointer.Dispose();
+        has.Dispose();
+        read.Dispose();
+        write.Dispose();
+        connection.Dispose();
+    }
+
+    private long Read(string key, object kind)
+    {
+        readKey.Value = key;
+        readKind.Value = kind;
+        return read.ExecuteScalar() is long stored ? stored : 0;
+    }
+
+    private bool TryWrite(string key, object kind, long value)
+    {
+        try
+        {
+            writeKey.Value = key;
+            writeKind.Value = kind;
+            writeValue.Value = value;
+            write.ExecuteNonQuery();
+            if (++writesSinceCheckpoint == WritesPerCheckpoint)
+            {
+                writesSinceCheckpoint = 0;
+                checkpointer.Request();
+            }
+            return true;
+        }
+        catch (SqliteException error)
+        {
+            StopSaving(error);
+            return false;
+        }
+    }
+
+    private SqliteCommand Command(string sql, out SqliteParameter key)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        key = command.Parameters.Add("$key", SqliteType.Text);
+        return command;
+    }
+}

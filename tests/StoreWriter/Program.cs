@@ -1,0 +1,17 @@
+using Harven.Runtime.Services;
+
+// Writes K0 = 0, K1 = 1, ... to the profile named on the command line, printing each number only
+// after its write has returned, until it is killed or has written the optional count.
+if (args.Length is < 1 or > 2)
+{
+    Console.Error.WriteLine("usage: Harven.StoreWriter PROFILE [COUNT]");
+    return 2;
+}
+int count = args.Length == 2 ? int.Parse(args[1]) : 1_000_000;
+using var store = SqliteSettingsStore.Open(args[0], Console.Error);
+for (int i = 0; i < count; i++)
+{
+    store.SetInt("K" + i, i);
+    Console.WriteLine(i);
+}
+return 0;
