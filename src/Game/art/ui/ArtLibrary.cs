@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using Harven.Runtime.Assets;
+
+namespace Harven.Game.Art;
+
+/// <summary>
+/// Every picture made by code, by name. A sprite is painted the first time it is asked for and kept;
+/// <see cref="BuildAll"/> paints everything at once on all cores, for start-up.
+/// </summary>
+public sealed class ArtLibrary
+{
+    private readonly Dictionary<string, Lazy<Sprite>> sprites = new(StringComparer.Ordinal);
+    private readonly List<string> names = [];
+
+    /// <summary>The game's own art: panels, buttons, bars, icons, backgrounds, effects and pickups.</summary>
+    public static ArtLibrary CreateDefault()
+    {
+        var library = new ArtLibrary();
+        UiArt.RegisterAll(library);
+        return library;
+    }
+
+    /// <summary>Every registered name, in registration order.</summary>
+    public IReadOnlyList<string> Names => names;
+
+    /// <summary>Adds a painter; it receives the name and returns the sprite. Names are unique.</summary>
+    public void Register(string name, Func<string, Sprite> paint)
+    {
+        if (sprites.ContainsKey(name)) throw new ArgumentException($"art library already has a sprite named '{name}'");
+        sprites[name] = new Lazy<Sprite>(() => paint(name), LazyThreadSafetyMode.ExecutionAndPublication);
+        names.Add(name);
+    }
+
+    public bool Has(string name) => sprites.ContainsKey(name);
+
+    /// <summary>The sprite of that name; throws naming the sprite when there is none.</summary>
+    public Sprite Get(string name)
+    {
+        if (!sprites.TryGetValue(name, out var sprite))
+        {
+            throw new KeyNotFoundException($"the art library has no sprite named '{name}'");
+        }
+        return sprite.Value;
+    }
+
+    /// <summary>Animation frames registered as prefix_0, prefix_1, ... in order.</summary>
+    public IReadOnlyList<Sprite> Frames(string prefix)
+    {
+        var frames = new List<Sprite>();
+        while (Has(prefix + "_" + frames.Count)) frames.Add(Get(prefix + "_" + frames.Count));
+        if (frames.Count == 0) throw new KeyNotFoundException($"the art library has no frames named '{prefix}_0'");
+        return frames;
+    }
+
+    /// <summary>Paints every sprite not painted yet, in parallel.</summary>
+    public void BuildAll()
+    {
+        // Backgrounds are registered last and cost the most: hand them out first, one at a time,
+        // so no core is left with a queue of big pictures at the end.
+        var order = new List<string>(names);
+        order.Reverse();
+        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), name => _ = sprites[name].Value);
+    }
+}

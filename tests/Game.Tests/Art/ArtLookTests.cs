@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Harven.Game.Art;
+using Harven.Runtime.Assets;
+using Xunit.Abstractions;
+
+namespace Harven.Game.Tests.Art;
+
+/// <summary>Writes every sprite to one PNG so a person can look at the art.</summary>
+public sealed class ArtLookTests(ITestOutputHelper output)
+{
+    [Fact]
+    [Trait("Category", "Look")]
+    public void WritesContactSheetOfAllSprites()
+    {
+        var watch = Stopwatch.StartNew();
+        ArtLibrary.CreateDefault().BuildAll();
+        output.WriteLine($"cold parallel build: {watch.ElapsedMilliseconds} ms");
+        watch.Restart();
+        var library = ArtLibrary.CreateDefault();
+        library.BuildAll();
+        output.WriteLine($"warm parallel build: {watch.ElapsedMilliseconds} ms");
+        watch.Restart();
+        library = ArtLibrary.CreateDefault();
+        foreach (var name in library.Names)
+        {
+            var t = watch.ElapsedMilliseconds;
+            library.Get(name);
+            if (watch.ElapsedMilliseconds - t > 5) output.WriteLine($"slow {name}: {watch.ElapsedMilliseconds - t} ms");
+        }
+        output.WriteLine($"painted {library.Names.Count} sprites in {watch.ElapsedMilliseconds} ms");
+        var sprites = new List<Sprite>();
+        foreach (var name in library.Names) sprites.Add(library.Get(name));
+        for (var i = 0; i < sprites.Count; i++) output.WriteLine($"{i}: {sprites[i].Name}");
+        var path = Path.Combine(Path.GetTempPath(), "art_sheet.png");
+        PngWriter.Write(ContactSheet.Build(sprites), path);
+        Assert.True(new FileInfo(path).Length > 1000);
+        foreach (var sprite in sprites)
+        {
+            if (sprite.Name.StartsWith("bg/", StringComparison.Ordinal))
+            {
+                PngWriter.Write(sprite.Texture, Path.Combine(Path.GetTempPath(), "art_" + sprite.Name.Replace('/', '_') + ".png"));
+            }
+        }
+    }
+}
