@@ -1,0 +1,17 @@
+namespace Harven.Game.Shell.Audio;
+
+/// <summary>The sound effects, by their index in the audio player's sound sources.</summary>
+public enum AudioSound
+{
+    UpgradeHero = 0,
+    BasicSkill = 1,
+    ClickButton = 2,
+    CoinPickUp = 3,
+    ItemPickUp = 4,
+    Explosion = 5,
+    FlashSkill = 6,
+    Die = 7,
+    OrvaneSkill = 8,
+    ZelquarionSkill = 9,
+    Success = 10,
+}
