@@ -7,5 +7,6 @@ public static class TemplateSets
 {
     public static readonly Action<ArtLibrary, TemplateRegistry>[] All =
     [
+        Hero.Templates.HeroTemplates.Register,
     ];
 }

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Harven.Game.Scenes.Battle;
+using Harven.Runtime.Objects;
+using Harven.Runtime.UI;
+
+namespace Harven.Game.Hero;
+
+/// <summary>
+/// The joystick: a screen area over the arena whose press, drag and release send the hero toward
+/// the point under the pointer, never onto the bosses' side.
+/// </summary>
+public sealed class Movement : Component
+{
+    protected override void Awake()
+    {
+        var area = GetComponent<PointerArea>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a pointer area");
+        area.Pressed += OnPress;
+        area.Dragged += OnDrag;
+        area.Released += OnRelease;
+    }
+
+    private void OnPress(Vector2 screen)
+    {
+        var p = ToWorld(screen);
+        if (p.X < BattleLayout.ArenaSplitX) Send(p.X, p.Y);
+    }
+
+    private void OnDrag(Vector2 screen)
+    {
+        var p = ToWorld(screen);
+        Send(MathF.Min(p.X, BattleLayout.ArenaSplitX), p.Y);
+    }
+
+    private void OnRelease(Vector2 screen)
+    {
+        var p = ToWorld(screen);
+        if (p.X < BattleLayout.ArenaSplitX) Send(p.X, p.Y);
+    }
+
+    // The hero's reference point sits one unit below the point the finger shows.
+    private void Send(float x, float y)
+    {
+        PlayerController.instance?.ControlMovement(new Vector3(x, y - 1f, 0f));
+    }
+
+    private Vector3 ToWorld(Vector2 screen) => World.MainCamera.ScreenToWorld(screen);
+}

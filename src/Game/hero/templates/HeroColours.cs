@@ -1,0 +1,28 @@
+using Harven.Game.Art;
+using Harven.Runtime.Assets;
+
+namespace Harven.Game.Hero.Templates;
+
+/// <summary>A hero's energy colour, taken from its aura, and the painted energy sprites closest to it.</summary>
+internal static class HeroColours
+{
+    public static Color32 Aura(int heroId) => HeroRoster.Get(heroId).Aura;
+
+    /// <summary>The name of the painted energy ("blue", "red", ...) nearest to the hero's aura.</summary>
+    public static string Energy(int heroId)
+    {
+        var aura = Aura(heroId);
+        var best = GlowArt.Energies[0].Name;
+        var bestDistance = int.MaxValue;
+        foreach (var (name, color) in GlowArt.Energies)
+        {
+            var d = Square(aura.R - color.R) + Square(aura.G - color.G) + Square(aura.B - color.B);
+            if (d >= bestDistance) continue;
+            best = name;
+            bestDistance = d;
+        }
+        return best;
+    }
+
+    private static int Square(int v) => v * v;
+}

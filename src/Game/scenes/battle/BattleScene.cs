@@ -1,0 +1,27 @@
+using Harven.Game.Data;
+using Harven.Game.Scenes.Ui;
+using Harven.Runtime;
+
+namespace Harven.Game.Scenes.Battle;
+
+/// <summary>
+/// The battle (build index 5): the arena, the HUD over it, the hero's side and the bosses' side,
+/// with the audio player, the loading overlay and the toasts every navigating scene carries.
+/// </summary>
+public static class BattleScene
+{
+    public const int BuildIndex = 5;
+
+    public static void Build(World world)
+    {
+        var data = world.Services.Extra<GameData>();
+        var ui = new UiBuilder(world);
+        BattleArena.Build(world, data.Art);
+        BattleHud.Build(ui);
+        BattleHeroSide.Build(world, data);
+        BattleEnemySide.Build(world);
+        LoadingOverlay.Add(ui);
+        NoticeToasts.Add(ui);
+        AudioPlayer.Add(world);
+    }
+}
