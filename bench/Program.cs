@@ -1,6 +1,24 @@
 namespace Harven.Bench;
 
+/// <summary>Runs the benchmarks named on the command line: <c>dotnet run -c Release --project bench -- runtime</c>.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    private static readonly IReadOnlyDictionary<string, (string About, Func<int> Run)> Benchmarks =
+        new Dictionary<string, (string, Func<int>)>
+        {
+            ["runtime"] = ("frame loop: updating components, trigger contacts and timed sequences", Runtime.RuntimeBench.Run),
+        };
+
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0 || args.Any(a => !Benchmarks.ContainsKey(a)))
+        {
+            Console.WriteLine("usage: dotnet run -c Release --project bench -- <benchmark>...");
+            foreach (var (name, (about, _)) in Benchmarks) Console.WriteLine($"  {name,-12} {about}");
+            return args.Length == 0 ? 0 : 2;
+        }
+        var failed = 0;
+        foreach (var name in args) failed += Benchmarks[name].Run() == 0 ? 0 : 1;
+        return failed == 0 ? 0 : 1;
+    }
 }

@@ -6,11 +6,8 @@ namespace Harven.Runtime.Physics;
 /// <summary>A 2D trigger area that follows its object's position, rotation and scale.</summary>
 public abstract class Collider2D : Component
 {
-    private static int nextId;
-
-    protected Collider2D() => ColliderId = Interlocked.Increment(ref nextId);
-
-    internal int ColliderId { get; }
+    /// <summary>Numbered by the world's contact pass when added, to key contact pairs.</summary>
+    internal int ColliderId { get; set; }
 
     /// <summary>Offset from the object's position, in its local space.</summary>
     public Vector2 Offset { get; set; }
@@ -24,6 +21,11 @@ public abstract class Collider2D : Component
     {
         get
         {
+            if (Offset == Vector2.Zero)
+            {
+                var at = Transform.Position;
+                return new Vector2(at.X, at.Y);
+            }
             var p = Transform.TransformPoint(new Vector3(Offset, 0f));
             return new Vector2(p.X, p.Y);
         }

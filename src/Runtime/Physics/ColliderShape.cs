@@ -11,7 +11,8 @@ internal readonly struct ColliderShape
         Center = center;
         Half = half;
         Radius = radius;
-        var (sin, cos) = MathF.SinCos(degrees * (MathF.PI / 180f));
+        // Circles and unturned boxes are common; they need no sine.
+        var (sin, cos) = degrees == 0f ? (0f, 1f) : MathF.SinCos(degrees * (MathF.PI / 180f));
         AxisX = new Vector2(cos, sin);
         AxisY = new Vector2(-sin, cos);
     }

@@ -11,9 +11,14 @@ public sealed class ContactPass
 {
     private readonly List<Collider2D> colliders = new();
     private Entry[] entries = new Entry[64];
+    // The sweep visits entries through this order; sorting small keys and indices moves no shapes.
+    private float[] sortKeys = new float[64];
+    private int[] order = new int[64];
+    private int orderedCount;
     private HashSet<long> previous = new();
     private HashSet<long> current = new();
     private readonly List<(Collider2D A, Collider2D B)> entered = new();
+    private int lastColliderId;
 
     private struct Entry
     {
@@ -27,7 +32,11 @@ public sealed class ContactPass
     /// <summary>Pairs tested in the narrow phase on the last pass (for benchmarks).</summary>
     public int LastNarrowTests { get; private set; }
 
-    internal void Add(Collider2D collider) => colliders.Add(collider);
+    internal void Add(Collider2D collider)
+    {
+        collider.ColliderId = ++lastColliderId;
+        colliders.Add(collider);
+    }
 
     internal void Remove(Collider2D collider) => colliders.Remove(collider);
 
@@ -43,10 +52,10 @@ public sealed class ContactPass
         var tests = 0;
         for (var i = 0; i < count; i++)
         {
-            ref var a = ref entries[i];
-            for (var j = i + 1; j < count && entries[j].MinX <= a.MaxX; j++)
+            ref var a = ref entries[order[i]];
+            for (var j = i + 1; j < count && sortKeys[j] <= a.MaxX; j++)
             {
-                ref var b = ref entries[j];
+                ref var b = ref entries[order[j]];
                 if (b.MinY > a.MaxY || b.MaxY < a.MinY) continue;
                 if (Related(a.Collider.GameObject, b.Collider.GameObject)) continue;
                 tests++;
@@ -67,7 +76,13 @@ public sealed class ContactPass
 
     private int Gather()
     {
-        if (entries.Length < colliders.Count) Array.Resize(ref entries, colliders.Count * 2);
+        if (entries.Length < colliders.Count)
+        {
+            Array.Resize(ref entries, colliders.Count * 2);
+            sortKeys = new float[entries.Length];
+            order = new int[entries.Length];
+            orderedCount = 0;
+        }
         var count = 0;
         foreach (var c in colliders)
         {
@@ -84,13 +99,34 @@ public sealed class ContactPass
         return count;
     }
 
-    private void SortByMinX(int count) => Array.Sort(entries, 0, count, ByMinX.Instance);
-
-    private sealed class ByMinX : IComparer<Entry>
+    // Starts from the last pass's order: bodies move little between frames, so an insertion sort
+    // has almost nothing to do. When the crowd changed much it hands over to a full sort, whose
+    // float keys and default comparer make no comparer delegate, so neither sort allocates.
+    private void SortByMinX(int count)
     {
-        public static readonly ByMinX Instance = new();
-
-        public int Compare(Entry x, Entry y) => x.MinX.CompareTo(y.MinX);
+        if (count != orderedCount)
+        {
+            for (var i = 0; i < count; i++) order[i] = i;
+            orderedCount = count;
+        }
+        for (var i = 0; i < count; i++) sortKeys[i] = entries[order[i]].MinX;
+        var moves = 0;
+        for (var i = 1; i < count; i++)
+        {
+            var key = sortKeys[i];
+            var index = order[i];
+            var j = i - 1;
+            for (; j >= 0 && sortKeys[j] > key; j--, moves++)
+            {
+                sortKeys[j + 1] = sortKeys[j];
+                order[j + 1] = order[j];
+            }
+            sortKeys[j + 1] = key;
+            order[j + 1] = index;
+            if (moves <= 8 * count) continue;
+            Array.Sort(sortKeys, order, 0, count);
+            return;
+        }
     }
 
     private static void Notify(GameObject target, Collider2D other)
