@@ -303,8 +303,8 @@ public sealed class World
             MarkPending(root);
             RemoveTree(root);
         }
-        removals.Clear();
-        componentRemovals.Clear();
+        // Removals asked for meanwhile (an OnDestroy removing a survivor) take effect now, not never.
+        ProcessRemovals();
         Compact();
     }
 

@@ -25,6 +25,8 @@ public sealed class Probe : Component
 
     public Action<Probe>? DuringUpdate { get; set; }
 
+    public Action<Probe>? DuringDestroy { get; set; }
+
     public int EnableCount { get; private set; }
 
     public int DisableCount { get; private set; }
@@ -55,5 +57,9 @@ public sealed class Probe : Component
 
     protected internal override void OnTriggerEnter2D(Collider2D other) => log.Add(Label, $"Enter({other.GameObject.Name})", Frame);
 
-    protected internal override void OnDestroy() => log.Add(Label, "OnDestroy", Frame);
+    protected internal override void OnDestroy()
+    {
+        log.Add(Label, "OnDestroy", Frame);
+        DuringDestroy?.Invoke(this);
+    }
 }

@@ -26,7 +26,7 @@ public sealed class RemovalTests
         Assert.True(seenLiveLaterThatFrame);
         Assert.Equal(new[] { "child:OnDestroy@2" }, log.Of("child", "OnDestroy"));
         Assert.Equal(new[] { "parent:OnDestroy@2" }, log.Of("parent", "OnDestroy"));
-        Assert.Empty(log.Of("parent", "Update@3"));
+        Assert.DoesNotContain("parent:Update@3", log.Entries);
         Assert.Equal(2, log.Of("child", "Update").Count);
         foreach (var removed in new[] { parent, child })
         {

@@ -85,6 +85,21 @@ public sealed class SceneSwitchTests
         Assert.Single(log.Of("keeper", "Awake"));
     }
 
+    [Fact]
+    public void RemovalAskedForWhileTheOldSceneGoesStillTakesEffect()
+    {
+        var game = Open();
+        old.DuringDestroy = p => p.Destroy(keeper.GameObject);
+
+        game.World.Scenes.LoadAsync(Battle);
+        game.Step(2);
+
+        Assert.Equal(Battle, game.World.Scenes.ActiveScene);
+        Assert.False(keeper.IsLive);
+        Assert.False(keeperChild.GameObject.IsLive);
+        Assert.Single(log.Of("keeper", "OnDestroy"));
+    }
+
     private HeadlessGame Open()
     {
         var table = new SceneTable()
