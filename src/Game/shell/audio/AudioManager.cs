@@ -22,6 +22,9 @@ public sealed class AudioManager : Component
     /// <summary>Tracks by <see cref="AudioMusic"/>.</summary>
     public AudioClip[] MusicBackground = [];
 
+    /// <summary>Whether each track repeats when it ends; a jingle plays once.</summary>
+    public bool[] MusicLoops = [];
+
     /// <summary>Sources by <see cref="AudioSound"/>, each with its own clip.</summary>
     public AudioSource[] Sound = [];
 
@@ -39,8 +42,7 @@ public sealed class AudioManager : Component
     protected override void Start()
     {
         if (published != this) return;
-        Music.Clip = MusicBackground[(int)AudioMusic.Basic];
-        Music.Play();
+        SetTrack(AudioMusic.Basic);
         var store = World.Services.Settings;
         ChangeValueMusic(store.HasKey(ProfileKeys.ValueMusic) ? store.GetFloat(ProfileKeys.ValueMusic) : 1f);
         ChangeValueSound(store.HasKey(ProfileKeys.ValueSound) ? store.GetFloat(ProfileKeys.ValueSound) : 1f);
@@ -51,8 +53,7 @@ public sealed class AudioManager : Component
     {
         if ((int)audio == SourceMusic) return;
         SourceMusic = (int)audio;
-        Music.Clip = MusicBackground[(int)audio];
-        Music.Play();
+        SetTrack(audio);
     }
 
     /// <summary>Starts the sound from its beginning; a sound still playing restarts.</summary>
@@ -63,5 +64,12 @@ public sealed class AudioManager : Component
     public void ChangeValueSound(float value)
     {
         for (var i = 0; i < Sound.Length; i++) Sound[i].Volume = value;
+    }
+
+    private void SetTrack(AudioMusic audio)
+    {
+        Music.Clip = MusicBackground[(int)audio];
+        if ((int)audio < MusicLoops.Length) Music.Loop = MusicLoops[(int)audio];
+        Music.Play();
     }
 }

@@ -1,0 +1,95 @@
+using Harven.Game.Shell;
+using Harven.Game.Shell.Audio;
+using Harven.Runtime.Objects;
+using Harven.Runtime.UI;
+
+namespace Harven.Game.Menus;
+
+/// <summary>
+/// The home screen: the main buttons, the balances, the red markers of the hero and shop buttons,
+/// the volume sliders and the way out of the app.
+/// </summary>
+public sealed partial class HomeUI : Component
+{
+    private static HomeUI? published;
+
+    public static HomeUI? instance => LiveInstance.Current(published);
+
+    public Slider Music = null!;
+    public Slider Sound = null!;
+
+    // The balances in the headers of the free-reward, lucky-spin and daily-reward panels; a panel
+    // not in the scene leaves its three labels empty.
+    public Label? CoinFreeText;
+    public Label? CoinSpinText;
+    public Label? CoinRewardDailyText;
+    public Label? GemFreeText;
+    public Label? GemSpintext;
+    public Label? GemRewardDailyText;
+    public Label? BeanFreeText;
+    public Label? BeanSpinText;
+    public Label? BeanRewardDailyText;
+
+    /// <summary>The balances in the home screen's own top bar.</summary>
+    public Label? CoinText;
+    public Label? GemText;
+    public Label? BeanText;
+
+    public GameObject Setting = null!;
+    public GameObject Exit = null!;
+    public GameObject ThankYou = null!;
+    public GameObject RedNotiHero = null!;
+    public GameObject RedNotiShop = null!;
+    public Slider sldMusic = null!;
+    public Slider sldSound = null!;
+
+    protected override void Awake()
+    {
+        // Home can be reached from a battle whose game time was stopped.
+        if (Time.TimeScale == 0f) Time.TimeScale = 1f;
+        if (LiveInstance.IsLiveIn(published, World) && published != this)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        published = this;
+    }
+
+    protected override void Start()
+    {
+        if (published != this) return;
+        AudioManager.instance?.PlayMusic(AudioMusic.Basic);
+        UpdateCoin();
+        UpdateGem();
+        UpdateBean();
+        var store = World.Services.Settings;
+        if (!store.HasKey(ProfileKeys.RedNotiHero))
+        {
+            store.SetInt(ProfileKeys.RedNotiHero, 0);
+            store.SetInt(ProfileKeys.RedNotiShop, 0);
+            store.SetFloat(ProfileKeys.ValueMusic, 1f);
+            store.SetFloat(ProfileKeys.ValueSound, 1f);
+            return;
+        }
+        if (store.GetInt(ProfileKeys.RedNotiHero) == 1) RedNotiHero.SetActive(false);
+        if (store.GetInt(ProfileKeys.RedNotiShop) == 1) RedNotiShop.SetActive(false);
+        // The stored volumes are already applied; showing them must not store them again.
+        sldMusic.SetValueWithoutNotify(store.GetFloat(ProfileKeys.ValueMusic));
+        sldSound.SetValueWithoutNotify(store.GetFloat(ProfileKeys.ValueSound));
+    }
+
+    public void UpdateCoin() => Show(GameManager.Coin, CoinText, CoinFreeText, CoinSpinText, CoinRewardDailyText);
+
+    public void UpdateGem() => Show(GameManager.Gem, GemText, GemFreeText, GemSpintext, GemRewardDailyText);
+
+    public void UpdateBean() => Show(GameManager.Bean, BeanText, BeanFreeText, BeanSpinText, BeanRewardDailyText);
+
+    private static void Show(int balance, Label? home, Label? free, Label? spin, Label? daily)
+    {
+        var text = balance.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (home != null) home.Text = text;
+        if (free != null) free.Text = text;
+        if (spin != null) spin.Text = text;
+        if (daily != null) daily.Text = text;
+    }
+}

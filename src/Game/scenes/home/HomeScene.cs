@@ -1,0 +1,68 @@
+using Harven.Game.Menus;
+using Harven.Game.Scenes.Ui;
+using Harven.Runtime;
+using Harven.Runtime.Assets;
+using Harven.Runtime.Objects;
+
+namespace Harven.Game.Scenes.Home;
+
+/// <summary>
+/// Scene 1, the hub: title, play, heroes and shop, the reward buttons, the balances, the settings
+/// and exit dialogs, the loading overlay, the toasts and (for a run that starts here) an audio player.
+/// </summary>
+public static class HomeScene
+{
+    private static readonly Color32 Gold = new(255, 214, 90);
+
+    public static void Build(World world)
+    {
+        var ui = new UiBuilder(world);
+        var home = new HomeUI();
+        var canvas = ui.Canvas("Canvas");
+        ui.Image(canvas, "Background", "bg/home", 640f, 360f, UiBuilder.Width, UiBuilder.Height);
+        AddTitle(ui, canvas);
+        HomeTopBar.Add(ui, canvas, home);
+        AddMain(ui, canvas, home);
+        AddSide(ui, canvas);
+        HomeDialogs.Add(ui, canvas, home);
+        canvas.AddComponent(home);
+
+        LoadingOverlay.Add(ui);
+        NoticeToasts.Add(ui);
+        AudioPlayer.Add(world);
+    }
+
+    private static void AddTitle(UiBuilder ui, GameObject canvas)
+    {
+        var title = ui.Node(canvas, "Title", 640f, 190f);
+        ui.Image(title, "Rays", "ui/rays", 0f, 0f, 560f, 560f).GameObject.AddComponent(new Spin { Speed = 8f });
+        ui.Image(title, "Logo", "ui/logo", 0f, -20f, 220f, 196f).GameObject.AddComponent(new Pulse { Amount = 0.03f, Speed = 2f });
+        ui.Label(title, "Name", "HARVEN ARENA", 0f, 118f, 900f, 96f, 80f, Gold, outline: 7f);
+    }
+
+    private static void AddMain(UiBuilder ui, GameObject canvas, HomeUI home)
+    {
+        var main = ui.Node(canvas, "Main", 0f, 0f);
+        var play = ui.IconButton(main, "Play", "button/green", "icon/play", 640f, 452f, 380f, 124f, "PLAY", 56f);
+        play.GameObject.AddComponent(new Pulse { Amount = 0.025f, Speed = 3f });
+        play.AddListener(home.PlayButton);
+
+        var heroes = ui.IconButton(main, "Heroes", "button/orange", "icon/hero", 440f, 618f, 300f, 100f, "HEROES", 40f);
+        heroes.AddListener(home.HeroButton);
+        home.RedNotiHero = ui.Marker(heroes);
+
+        var shop = ui.IconButton(main, "Shop", "button/blue", "icon/shop", 840f, 618f, 300f, 100f, "SHOP", 40f);
+        shop.AddListener(home.ShopButton);
+        home.RedNotiShop = ui.Marker(shop);
+    }
+
+    // The free-reward, lucky-spin and daily-reward panels open from here once they are in the game;
+    // until then these buttons only show their markers.
+    private static void AddSide(UiBuilder ui, GameObject canvas)
+    {
+        var side = ui.Node(canvas, "Side", 92f, 0f);
+        ui.Marker(ui.RoundButton(side, "Free", "button/round_purple", "icon/video", 0f, 200f, 104f, "FREE"));
+        ui.Marker(ui.RoundButton(side, "Spin", "button/round_yellow", "icon/spin", 0f, 340f, 104f, "SPIN"));
+        ui.Marker(ui.RoundButton(side, "Daily", "button/round_green", "icon/gift", 0f, 480f, 104f, "DAILY"));
+    }
+}

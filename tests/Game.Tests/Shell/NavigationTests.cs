@@ -1,0 +1,83 @@
+using Harven.Game.Shell;
+using Harven.Game.Tests.Fixtures;
+
+namespace Harven.Game.Tests.Shell;
+
+[Collection(GameCollection.Name)]
+public sealed class NavigationTests
+{
+    private readonly ShellGame game = new(StubScreens.WithRealMenus());
+
+    [Fact]
+    public void BackButtonsUnwindTheChainInOrder()
+    {
+        game.Open(SceneIndex.Home);
+        game.Step();
+
+        Go("Canvas/Main/Heroes", SceneIndex.HeroRoster);
+        Go("Canvas/ToMap", SceneIndex.LevelMap);
+        Go("Canvas/ToShop", SceneIndex.Shop);
+        Assert.Equal(2, GameManager.IdShopReQuest);
+
+        Go("Canvas/Back", SceneIndex.LevelMap);
+        Go("Canvas/Back", SceneIndex.HeroRoster);
+        Go("Canvas/Back", SceneIndex.Home);
+    }
+
+    [Fact]
+    public void OpenersRecordWhereTheyCameFrom()
+    {
+        game.Open(SceneIndex.Home);
+        game.Step();
+
+        Go("Canvas/Main/Shop", SceneIndex.Shop);
+
+        Assert.Equal(SceneIndex.Home, GameManager.LastSceneShop);
+        Assert.Equal(0, GameManager.IdShopReQuest);
+        Assert.Equal(0, GameManager.LastSceneHero);
+        Assert.Equal(0, GameManager.LastSceneLevel);
+    }
+
+    [Fact]
+    public void PlayOpensTheLevelMapFromHome()
+    {
+        game.Open(SceneIndex.Home);
+        game.Step();
+
+        Go("Canvas/Main/Play", SceneIndex.LevelMap);
+        Assert.Equal(SceneIndex.Home, GameManager.LastSceneLevel);
+    }
+
+    [Fact]
+    public void AScreenNotInTheBuildYetLoadsNothing()
+    {
+        var shipped = new ShellGame();
+        shipped.Open(SceneIndex.Home);
+        shipped.Step();
+
+        shipped.Press("Canvas/Main/Play");
+        shipped.Step(200);
+
+        Assert.Equal(SceneIndex.Home, shipped.ActiveScene);
+        Assert.False(shipped.Shows("LoadCanvas/Load"));
+    }
+
+    [Fact]
+    public void ANewRunStartsWithNoNavigation()
+    {
+        var run = new ShellGame();
+        GameManager.OpenShop(SceneIndex.LevelMap, 2);
+        GameManager.OpenHero(SceneIndex.Battle);
+
+        GameApp.Begin(run.World, new GameOptions());
+
+        Assert.Equal(0, GameManager.LastSceneShop + GameManager.IdShopReQuest + GameManager.LastSceneHero + GameManager.LastSceneLevel);
+    }
+
+    private void Go(string button, int scene)
+    {
+        game.Press(button);
+        game.StepUntilScene(scene, maxFrames: 200);
+        game.Step();
+    }
+}
