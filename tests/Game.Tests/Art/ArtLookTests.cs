@@ -13,20 +13,8 @@ public sealed class ArtLookTests(ITestOutputHelper output)
     public void WritesContactSheetOfAllSprites()
     {
         var watch = Stopwatch.StartNew();
-        ArtLibrary.CreateDefault().BuildAll();
-        output.WriteLine($"cold parallel build: {watch.ElapsedMilliseconds} ms");
-        watch.Restart();
         var library = ArtLibrary.CreateDefault();
         library.BuildAll();
-        output.WriteLine($"warm parallel build: {watch.ElapsedMilliseconds} ms");
-        watch.Restart();
-        library = ArtLibrary.CreateDefault();
-        foreach (var name in library.Names)
-        {
-            var t = watch.ElapsedMilliseconds;
-            library.Get(name);
-            if (watch.ElapsedMilliseconds - t > 5) output.WriteLine($"slow {name}: {watch.ElapsedMilliseconds - t} ms");
-        }
         output.WriteLine($"painted {library.Names.Count} sprites in {watch.ElapsedMilliseconds} ms");
         var sprites = new List<Sprite>();
         foreach (var name in library.Names) sprites.Add(library.Get(name));

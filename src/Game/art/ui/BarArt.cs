@@ -29,7 +29,7 @@ internal static class BarArt
         c.StrokeRoundRect(2.5f, 2.5f, FillWidth + 11, FillHeight + 11, (FillHeight + 11) / 2f, 1.5f, Palette.C("#ffffff50"));
         c.Outline(Palette.Ink, 2f);
         var edge = FillHeight / 2 + 9;
-        return c.ToSprite(name, border: new Border(edge, edge - 1, edge, edge - 1));
+        return c.ToSprite(name, border: new Border(edge, edge - 2, edge, edge - 2));
     }
 
     private static Sprite Fill(string name, Color32 light, Color32 mid, Color32 dark)

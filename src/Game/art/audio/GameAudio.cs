@@ -1,0 +1,72 @@
+using Harven.Runtime.Assets;
+
+namespace Harven.Game.Art;
+
+/// <summary>
+/// Every sound and music clip of the game, synthesised on first use and kept.
+/// Sounds are indexed as the sound list runs: 0 UpgradeHero, 1 BasicSkill, 2 ClickButton, 3 CoinPickUp,
+/// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success.
+/// Music is indexed 0 Basic (menus, loops), 1 Game (battle, loops), 2 Victoria (victory jingle).
+/// </summary>
+public sealed class GameAudio
+{
+    public const int SoundCount = 11;
+    public const int MusicCount = 3;
+    public const int MusicRate = 44100;
+
+    private readonly Lazy<AudioClip>[] sounds = new Lazy<AudioClip>[SoundCount];
+    private readonly Lazy<AudioClip>[] music = new Lazy<AudioClip>[MusicCount];
+
+    private static readonly string[] MusicNames = ["Basic", "Game", "Victoria"];
+
+    public GameAudio()
+    {
+        for (var i = 0; i < SoundCount; i++)
+        {
+            var index = i;
+            sounds[i] = new Lazy<AudioClip>(() => ClipMaker.ToClip(SoundSynth.Names[index], SoundSynth.Render(index), SoundSynth.Rate,
+                isMusic: false, fadeEnds: true));
+        }
+        for (var i = 0; i < MusicCount; i++)
+        {
+            var index = i;
+            music[i] = new Lazy<AudioClip>(() => ClipMaker.ToClip(MusicNames[index], RenderMusic(index), MusicRate,
+                isMusic: true, fadeEnds: index == 2));
+        }
+    }
+
+    /// <summary>The sound with that index (see the class summary for the order).</summary>
+    public AudioClip Sound(int index) => Pick(sounds, index, "sound").Value;
+
+    /// <summary>The music track with that index: 0 Basic, 1 Game, 2 Victoria.</summary>
+    public AudioClip Music(int index) => Pick(music, index, "music track").Value;
+
+    /// <summary>Whether a music track is meant to repeat: the menu and battle tracks loop, the jingle does not.</summary>
+    public static bool Loops(int musicIndex) => musicIndex != 2;
+
+    /// <summary>Synthesises everything not made yet, on all cores.</summary>
+    public void BuildAll()
+    {
+        // Longest first, so the music does not end up waiting behind a queue of short sounds.
+        var jobs = new List<Lazy<AudioClip>>(music);
+        jobs.AddRange(sounds);
+        Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(jobs, System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering),
+            job => _ = job.Value);
+    }
+
+    private static float[] RenderMusic(int index) => index switch
+    {
+        0 => MenuTheme.Render(MusicRate),
+        1 => BattleTheme.Render(MusicRate),
+        _ => VictoryTheme.Render(MusicRate),
+    };
+
+    private static Lazy<AudioClip> Pick(Lazy<AudioClip>[] clips, int index, string kind)
+    {
+        if (index < 0 || index >= clips.Length)
+        {
+            throw new ArgumentOutOfRangeException(nameof(index), $"there is no {kind} {index}; they run from 0 to {clips.Length - 1}");
+        }
+        return clips[index];
+    }
+}
