@@ -8,5 +8,6 @@ public static class TemplateSets
     public static readonly Action<ArtLibrary, TemplateRegistry>[] All =
     [
         Hero.Templates.HeroTemplates.Register,
+        Enemy.Templates.EnemyTemplates.Register,
     ];
 }

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Harven.Game.Hero;
+using Harven.Game.Shell;
+using Harven.Game.Shell.Audio;
+using Harven.Runtime.Graphics;
+using Harven.Runtime.Physics;
+using Harven.Runtime.Sequences;
+
+namespace Harven.Game.Enemy;
+
+// What the hero's projectiles do to a boss: an explosion, a floating number, HP lost, the bar
+// drained over a few frames, and at 0 the boss's death.
+public sealed partial class Boss
+{
+    public const int DrainFrames = 20;
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        // Hits landing after the lethal one (even in the same contact pass) find nobody to hurt,
+        // so the death is reported once.
+        if (!isLive) return;
+        var projectile = other.GameObject;
+        switch (other.Tag)
+        {
+            case ContactTags.SkillSingleHero:
+                // A shot already spent on another target this pass hurts nothing more.
+                if (projectile.IsRemovalPending) return;
+                Explosions?.RegisterExplosion(Explosion.SkillSingle, other.Transform.Position);
+                ShowDamageTake(projectile.GetComponent<SkillSingleHero>()?.Damage ?? 0);
+                Destroy(projectile);
+                break;
+            case ContactTags.SkillLaserHero:
+                Explosions?.RegisterExplosion(Explosion.SkillTarget, StrikePoint);
+                ShowDamageTake(projectile.GetComponent<SkillLaser>()?.Damage ?? 0);
+                break;
+            case ContactTags.SkillTargetHero:
+                Explosions?.RegisterExplosion(Explosion.SkillTarget, StrikePoint);
+                ShowDamageTake(projectile.GetComponent<SkillTargetHero>()?.Damage ?? 0);
+                break;
+            case ContactTags.SkillZelq:
+                Explosions?.RegisterExplosion(Explosion.SkillTarget, StrikePoint);
+                ShowDamageTake(projectile.GetComponentInParent<SkillTargetHero>()?.Damage ?? 0);
+                break;
+            case ContactTags.SkillSingleTargetHero:
+                if (projectile.IsRemovalPending) return;
+                Explosions?.RegisterExplosion(Explosion.SkillSingle, other.Transform.Position);
+                ShowDamageTake(projectile.GetComponent<SkillSingleTargetHero>()?.Damage ?? 0);
+                Destroy(projectile);
+                break;
+            default:
+                return;
+        }
+        AudioManager.instance?.PlaySound(AudioSound.Explosion);
+    }
+
+    /// <summary>Shows the number, takes the damage and drains the bar; a lethal hit ends the boss.</summary>
+    public void ShowDamageTake(int damage)
+    {
+        if (!isLive) return;
+        var text = Instantiate(BossController.instance!.DamageTakeText, PossitionDamageTake.Position, 0f, Transform);
+        text.Transform.GetChild(0).GameObject.GetComponent<WorldText>()!.Text = damage.ToString();
+        var old = HPLive;
+        if (old - damage > 0)
+        {
+            HPLive = old - damage;
+            RunDownHP(old);
+            return;
+        }
+        isLive = false;
+        HPLive = 0;
+        RunDownHP(old);
+        AudioManager.instance?.PlaySound(AudioSound.Die);
+        var p = Transform.Position;
+        Explosions?.RegisterExplosion(Explosion.Die, new Vector3(p.X, p.Y + 1f, p.Z));
+        BossController.instance?.BossDie();
+        Destroy(GameObject);
+    }
+
+    /// <summary>Starts the bar's drain from the HP before the hit, replacing a drain under way.</summary>
+    public void RunDownHP(int target)
+    {
+        if (CheckIEDownHP) StopSequence(IEDownHP);
+        else CheckIEDownHP = true;
+        IEDownHP = StartSequence(DownHP(target));
+    }
+
+    /// <summary>Lowers the bar from <paramref name="target"/> by a twentieth of the hit per frame until it reaches the HP left.</summary>
+    public IEnumerator<Wait> DownHP(int target)
+    {
+        // At least 1, so a hit smaller than 20 still drains the bar all the way.
+        var step = Math.Max(1, (target - HPLive) / DrainFrames);
+        while (HPLive < target)
+        {
+            target -= step;
+            ContentHP.FillAmount = (float)target / HP;
+            yield return Wait.Frame;
+        }
+        CheckIEDownHP = false;
+    }
+
+    private static ExplosionManager? Explosions => LiveInstance.Current(ExplosionManager.instance);
+
+    private Vector3 StrikePoint
+    {
+        get
+        {
+            var p = Transform.Position;
+            return new Vector3(p.X - 0.5f, p.Y + 1f, p.Z);
+        }
+    }
+}
