@@ -17,6 +17,7 @@ public sealed class ArtLibrary
     {
         var library = new ArtLibrary();
         UiArt.RegisterAll(library);
+        CharacterArt.RegisterAll(library);
         return library;
     }
 
