@@ -5,7 +5,7 @@ namespace Harven.Game.Art;
 /// <summary>All sprites of a library side by side on a checkerboard, for looking at the art.</summary>
 internal static class ContactSheet
 {
-    public static Texture Build(IReadOnlyList<Sprite> sprites, int cell = 160, int columns = 10)
+    public static Texture Build(IReadOnlyList<Sprite> sprites, int cell = 160, int columns = 10, float maxScale = 1f)
     {
         var rows = (sprites.Count + columns - 1) / columns;
         var sheet = new PixelCanvas(cell * columns, cell * Math.Max(1, rows));
@@ -18,7 +18,7 @@ internal static class ContactSheet
                 for (var x = (y / 16) % 2 * 16; x < cell; x += 32) sheet.FillRect(x0 + x, y0 + y, 16, 16, Palette.C("#4a4a56"));
             }
             var tile = FromSprite(sprites[i]);
-            var scale = Math.Min(1f, (cell - 8f) / Math.Max(tile.Width, tile.Height));
+            var scale = Math.Min(maxScale, (cell - 8f) / Math.Max(tile.Width, tile.Height));
             var w = tile.Width * scale;
             var h = tile.Height * scale;
             sheet.DrawImage(tile, System.Numerics.Matrix3x2.CreateScale(scale) *

@@ -49,14 +49,21 @@ public sealed partial class PixelCanvas
         }
     }
 
-    /// <summary>Runs a per-row job, spread over the cores when the picture is big.</summary>
-    internal void ForRows(int y0, int y1, Action<int> row)
+    /// <summary>Runs a per-row job, spread over the cores in bands of rows when the picture is big.</summary>
+    internal void ForRows(int y0, int y1, Action<int> row) => ForBands(y0, y1, Width, row);
+
+    // Bands rather than single rows: handing out work costs more than a row of pixels does.
+    internal static void ForBands(int y0, int y1, int width, Action<int> row)
     {
-        if ((y1 - y0) * Width < ParallelArea)
+        if ((y1 - y0) * width < ParallelArea)
         {
             for (var y = y0; y < y1; y++) row(y);
             return;
         }
-        Parallel.For(y0, y1, row);
+        const int band = 48;
+        Parallel.For(0, (y1 - y0 + band - 1) / band, b =>
+        {
+            for (var y = y0 + b * band; y < Math.Min(y1, y0 + (b + 1) * band); y++) row(y);
+        });
     }
 }

@@ -67,12 +67,14 @@ public sealed partial class PixelCanvas
     }
 
     // Grows the alpha by a disc with a soft rim: each neighbour within reach lends its alpha,
-    // faded by how far past the radius it lies.
+    // faded by how far past the radius it lies. A cheap square-window test first skips every pixel
+    // with nothing painted near it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float[] Dilated(float radius)
     {
         var alpha = Alpha();
         var reach = (int)MathF.Ceiling(radius + 0.5f);
+        var near = NearPainted(alpha, reach);
         var offsets = new List<(int Dx, int Dy, float Weight)>();
         for (var dy = -reach; dy <= reach; dy++)
         {
@@ -88,6 +90,7 @@ public sealed partial class PixelCanvas
             for (var x = 0; x < Width; x++)
             {
                 var best = alpha[y * Width + x];
+                if (!near[y * Width + x]) continue;
                 for (var k = 0; k < offsets.Count && best < 1f; k++)
                 {
                     var (dx, dy, w) = offsets[k];
@@ -99,6 +102,34 @@ public sealed partial class PixelCanvas
             }
         }
         return result;
+    }
+
+    // True where some painted pixel lies within a square of the given reach.
+    private bool[] NearPainted(float[] alpha, int reach)
+    {
+        var rows = new bool[alpha.Length];
+        for (var y = 0; y < Height; y++)
+        {
+            var last = int.MinValue / 2;
+            for (var x = 0; x < Width + reach; x++)
+            {
+                if (x < Width && alpha[y * Width + x] > 0f) last = x;
+                var at = x - reach;
+                if (at >= 0 && at < Width) rows[y * Width + at] = x - last <= 2 * reach;
+            }
+        }
+        var near = new bool[alpha.Length];
+        for (var x = 0; x < Width; x++)
+        {
+            var last = int.MinValue / 2;
+            for (var y = 0; y < Height + reach; y++)
+            {
+                if (y < Height && rows[y * Width + x]) last = y;
+                var at = y - reach;
+                if (at >= 0 && at < Height) near[at * Width + x] = y - last <= 2 * reach;
+            }
+        }
+        return near;
     }
 
     /// <summary>Recolours what is painted, keeping its alpha: mixes every pixel toward a colour by <paramref name="amount"/>.</summary>

@@ -18,7 +18,7 @@ public sealed partial class PixelCanvas
             for (var y = y0; y < y1; y++) FillRow(s, p, y, x0, x1);
             return;
         }
-        Parallel.For(y0, y1, y => FillRow(s, p, y, x0, x1));
+        ForBands(y0, y1, x1 - x0, y => FillRow(s, p, y, x0, x1));
     }
 
     // Walks a row using the distance to jump: a pixel far outside proves its neighbours are outside

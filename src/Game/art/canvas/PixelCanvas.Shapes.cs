@@ -24,18 +24,10 @@ public sealed partial class PixelCanvas
     /// <summary>Joined round-capped segments through the points.</summary>
     public void DrawPolyline(ReadOnlySpan<Vector2> points, float thickness, Paint paint, bool closed = false)
     {
-        // Opaque colour can be laid segment by segment (small boxes, fast); anything see-through or
-        // graded must be one shape so the joints are not painted twice.
-        if (paint.IsSolid && paint.Mode == BlendMode.Normal && paint.Sample(default).W >= 0.999f)
-        {
-            var count = closed ? points.Length : points.Length - 1;
-            for (var i = 0; i < count; i++)
-            {
-                FillShape(new Capsule(points[i], points[(i + 1) % points.Length], thickness * 0.5f), paint);
-            }
-            return;
-        }
-        FillShape(new Polyline(points, thickness * 0.5f, closed), paint);
+        var count = closed ? points.Length : points.Length - 1;
+        var parts = new Capsule[Math.Max(0, count)];
+        for (var i = 0; i < count; i++) parts[i] = new Capsule(points[i], points[(i + 1) % points.Length], thickness * 0.5f);
+        FillUnion(parts, paint);
     }
 
     public void StrokeCircle(float cx, float cy, float radius, float thickness, Paint paint) =>

@@ -13,7 +13,7 @@ public sealed partial class PixelCanvas
     {
         var heights = new float[Width + 1];
         for (var x = 0; x <= Width; x++) heights[x] = surfaceY(x);
-        var parts = Width * Height < ParallelArea ? 1 : Environment.ProcessorCount;
+        var parts = Width * Height < ParallelArea ? 1 : Math.Min(8, Environment.ProcessorCount);
         var band = (Width + parts - 1) / parts;
         Parallel.For(0, parts, part =>
         {

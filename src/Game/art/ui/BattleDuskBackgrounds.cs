@@ -62,7 +62,9 @@ internal static class BattleDuskBackgrounds
             var y = 560 + (float)random.NextDouble() * 120;
             var crack = new System.Numerics.Vector2[5];
             for (var k = 0; k < crack.Length; k++) crack[k] = new(x + k * 22, y + (float)(random.NextDouble() - 0.5) * 20);
-            c.DrawPolyline(crack, 3, Palette.C("#5cf0ffc0"));
+            c.DrawPolyline(crack, 12, Palette.C("#5cf0ff22"));
+            c.DrawPolyline(crack, 7, Palette.C("#5cf0ff40"));
+            c.DrawPolyline(crack, 3, Palette.C("#c8fcffe0"));
         }
         using var glowLayer = c.NewLayer();
         for (var i = 0; i < 30; i++)

@@ -46,21 +46,17 @@ internal static class CurrencyIcons
         Candy.Twinkle(c, 72, 62, 6, Color32.White.WithAlpha(200));
     }
 
+    // A plump curved bean: a thick arc with round ends, lit from the top left.
     public static void Bean(PixelCanvas c)
     {
-        var outline = new Vector2[48];
-        for (var i = 0; i < outline.Length; i++)
-        {
-            var t = i * MathF.PI * 2f / outline.Length;
-            outline[i] = new Vector2(50 + 40 * MathF.Cos(t), 52 + 27 * MathF.Sin(t) - 10 * MathF.Cos(2 * t));
-        }
         c.Save();
-        c.Rotate(-20, 50, 50);
-        c.FillPolygon(outline, Paint.Radial(new(36, 34), 70, Palette.C("#e0ffa0"), Palette.C("#7ad63a"), Palette.C("#2f8a1c")));
-        c.DrawPolyline([new(28, 40), new(40, 47), new(60, 47), new(72, 40)], 3.5f, Palette.C("#2d8a1c"));
-        c.FillEllipse(42, 32, 14, 5, Paint.Solid(Color32.White.WithAlpha(150)).With(BlendMode.Atop));
+        c.Rotate(-18, 50, 50);
+        c.DrawArc(50, 94, 40, 46, 240, 60, Palette.C("#1f7a16"));
+        c.DrawArc(50, 91, 40, 44, 240, 60, Paint.Radial(new(38, 36), 56, Palette.C("#d8ff9a"), Palette.C("#6cd03a"), Palette.C("#2f8f1f")));
+        c.DrawArc(50, 91, 30, 3, 252, 36, Palette.C("#3a9a24b0"));
+        c.DrawArc(50, 91, 52, 7, 246, 26, Paint.Solid(Color32.White.WithAlpha(150)).With(BlendMode.Atop));
         c.Restore();
-        Candy.Twinkle(c, 74, 30, 8, Color32.White);
+        Candy.Twinkle(c, 76, 28, 8, Color32.White);
     }
 
     public static void Star(PixelCanvas c, Swatch s)

@@ -107,7 +107,7 @@ internal static class SceneryKit
         var y0 = Math.Max(0, (int)top);
         int gw = c.Width / cell + 2, gh = (c.Height - y0) / cell + 2;
         var grid = new float[gw * gh];
-        Parallel.For(0, gh, gy =>
+        PixelCanvas.ForBands(0, gh, gw * cell * cell, gy =>
         {
             for (var gx = 0; gx < gw; gx++) grid[gy * gw + gx] = noise.Fractal(gx * cell / scale, (y0 + gy * cell) / scale, 3) - 0.5f;
         });
