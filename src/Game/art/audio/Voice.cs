@@ -32,7 +32,7 @@ internal static class Voice
     public static void Note(float[] mix, int rate, int first, float gate, float freq, Shape shape, float amp, Envelope env,
         bool wrap, float vibrato = 0f)
     {
-        var note = new NoteSpec(rate, first, gate, freq, amp, env, wrap, vibrato);
+        var note = new NoteJob(rate, first, gate, freq, amp, env, wrap, vibrato);
         switch (shape)
         {
             case Shape.Sine: Note<SineWave>(mix, note); break;
@@ -43,12 +43,12 @@ internal static class Voice
         }
     }
 
-    private readonly record struct NoteSpec(int Rate, int First, float Gate, float Freq, float Amp, Envelope Env, bool Wrap, float Vibrato);
+    private readonly record struct NoteJob(int Rate, int First, float Gate, float Freq, float Amp, Envelope Env, bool Wrap, float Vibrato);
 
     // One copy per wave shape, so the oscillator is inlined into the loop. Envelope and vibrato move
     // slowly: they are worked out per block and slid between, which saves most of a long note's cost.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Note<T>(float[] mix, in NoteSpec n) where T : struct, IOscillator
+    private static void Note<T>(float[] mix, in NoteJob n) where T : struct, IOscillator
     {
         const int block = 64;
         var count = (int)(n.Env.Length(n.Gate) * n.Rate);

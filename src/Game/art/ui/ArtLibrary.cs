@@ -11,6 +11,7 @@ public sealed class ArtLibrary
 {
     private readonly Dictionary<string, Lazy<Sprite>> sprites = new(StringComparer.Ordinal);
     private readonly List<string> names = [];
+    private readonly HashSet<string> largeNames = new(StringComparer.Ordinal);
 
     /// <summary>The game's own art: panels, buttons, bars, icons, backgrounds, effects and pickups.</summary>
     public static ArtLibrary CreateDefault()
@@ -24,12 +25,16 @@ public sealed class ArtLibrary
     /// <summary>Every registered name, in registration order.</summary>
     public IReadOnlyList<string> Names => names;
 
-    /// <summary>Adds a painter; it receives the name and returns the sprite. Names are unique.</summary>
-    public void Register(string name, Func<string, Sprite> paint)
+    /// <summary>
+    /// Adds a painter; it receives the name and returns the sprite. Names are unique. Mark big
+    /// pictures <paramref name="large"/> so <see cref="BuildAll"/> starts them first.
+    /// </summary>
+    public void Register(string name, Func<string, Sprite> paint, bool large = false)
     {
         if (sprites.ContainsKey(name)) throw new ArgumentException($"art library already has a sprite named '{name}'");
         sprites[name] = new Lazy<Sprite>(() => paint(name), LazyThreadSafetyMode.ExecutionAndPublication);
         names.Add(name);
+        if (large) largeNames.Add(name);
     }
 
     public bool Has(string name) => sprites.ContainsKey(name);
@@ -56,10 +61,10 @@ public sealed class ArtLibrary
     /// <summary>Paints every sprite not painted yet, in parallel.</summary>
     public void BuildAll()
     {
-        // Backgrounds are registered last and cost the most: hand them out first, one at a time,
-        // so no core is left with a queue of big pictures at the end.
-        var order = new List<string>(names);
-        order.Reverse();
+        // Big pictures first, handed out one at a time, so no core is left with a queue of them at the end.
+        var order = new List<string>(names.Count);
+        foreach (var name in names) if (largeNames.Contains(name)) order.Add(name);
+        foreach (var name in names) if (!largeNames.Contains(name)) order.Add(name);
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), name => _ = sprites[name].Value);
     }
 }

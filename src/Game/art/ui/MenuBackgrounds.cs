@@ -11,15 +11,15 @@ internal static class MenuBackgrounds
 
     public static void Register(ArtLibrary lib)
     {
-        lib.Register("bg/boot", Boot);
-        lib.Register("bg/home", Home);
-        lib.Register("bg/loading", Loading);
-        lib.Register("bg/menu", Menu);
-        lib.Register("bg/battle_0", BattleDayBackgrounds.Meadow);
-        lib.Register("bg/battle_1", BattleDuskBackgrounds.Canyon);
-        lib.Register("bg/battle_2", BattleDuskBackgrounds.Crystal);
-        lib.Register("bg/battle_3", BattleDayBackgrounds.Frozen);
-        lib.Register("bg/map", LevelMapBackground.Paint);
+        lib.Register("bg/boot", Boot, large: true);
+        lib.Register("bg/home", Home, large: true);
+        lib.Register("bg/loading", Loading, large: true);
+        lib.Register("bg/menu", Menu, large: true);
+        lib.Register("bg/battle_0", BattleDayBackgrounds.Meadow, large: true);
+        lib.Register("bg/battle_1", BattleDuskBackgrounds.Canyon, large: true);
+        lib.Register("bg/battle_2", BattleDuskBackgrounds.Crystal, large: true);
+        lib.Register("bg/battle_3", BattleDayBackgrounds.Frozen, large: true);
+        lib.Register("bg/map", LevelMapBackground.Paint, large: true);
     }
 
     private static Sprite Boot(string name)
