@@ -53,10 +53,10 @@ internal sealed class EnemyFixture
 
     public BossController Controller => BossController.instance!;
 
-    public static GameData Data => BattleFixture.GameData;
+    public static GameData Shipped => BattleFixture.GameData;
 
     /// <summary>A shipped template by name.</summary>
-    public static ObjectTemplate Template(string name) => Data.Templates.Get(name);
+    public static ObjectTemplate Template(string name) => Shipped.Templates.Get(name);
 
     /// <summary>
     /// Opens the arena on a level table, by default the shipped boss kinds and move points, and
@@ -71,9 +71,9 @@ internal sealed class EnemyFixture
         var services = new WorldServices
         {
             Settings = new MemorySettingsStore(), Random = new SeededRandom(seed), Audio = events, Host = host, Log = log,
-        }.With(Data);
+        }.With(Shipped);
         var scenes = new SceneTable().Add(SceneIndex, "Arena", world =>
-            Build(world, events, levels, bosses ?? Data.Content.Bosses, movePoints ?? BattleEnemySide.MovePoints));
+            Build(world, events, levels, bosses ?? Shipped.Content.Bosses, movePoints ?? BattleEnemySide.MovePoints));
         var game = new HeadlessGame(scenes, services);
         GameManager.LevelSelect = level;
         game.Open(SceneIndex);
@@ -91,7 +91,7 @@ internal sealed class EnemyFixture
     /// <summary>A boss table whose every kind has these stats and the attacks of boss kind 3 (all three).</summary>
     public static InformationBoss Kinds(float speed = 0.03f, float timeMove = 3f, float timeSkill = 2f, int skills = 3) => new()
     {
-        Boss = Enumerable.Range(0, Data.Content.Bosses.Boss.Length).Select(_ => new BossInfor
+        Boss = Enumerable.Range(0, Shipped.Content.Bosses.Boss.Length).Select(_ => new BossInfor
         {
             NameBoss = "test", SpeedMove = speed, TimeMove = timeMove, TimeSkill = timeSkill,
             Skill = Enumerable.Range(0, skills).Select(k => ContentNames.BossSkillTemplate(3, k)).ToArray(),
@@ -164,7 +164,7 @@ internal sealed class EnemyFixture
         root.AddComponent(new BossController
         {
             CreatePossision = create.Transform,
-            Boss = Enumerable.Range(0, bosses.Boss.Length).Select(id => Data.Templates.Get(ContentNames.BossTemplate(id))).ToArray(),
+            Boss = Enumerable.Range(0, bosses.Boss.Length).Select(id => Shipped.Templates.Get(ContentNames.BossTemplate(id))).ToArray(),
             Possition = points,
             DamageTakeText = Logged(events, "number", withLabel: true),
             InforLeveBoss = levels,
