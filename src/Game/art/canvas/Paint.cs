@@ -64,6 +64,9 @@ public readonly struct Paint
 
     internal bool IsSolid => kind == Kind.Solid;
 
+    /// <summary>True when the colour only changes from row to row (solid, or a vertical gradient).</summary>
+    internal bool SameAlongRows => kind == Kind.Solid || (kind == Kind.Linear && axis.X == 0f);
+
     /// <summary>Premultiplied colour at a point, opacity applied.</summary>
     internal Vector4 Sample(Vector2 p)
     {

@@ -43,9 +43,11 @@ public sealed partial class PixelCanvas
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FillRow(in Paint paint, int y)
     {
+        var flat = paint.SameAlongRows;
+        var c = paint.Sample(new Vector2(0.5f, y + 0.5f));
         for (var x = 0; x < Width; x++)
         {
-            BlendAt(y * Width + x, paint.Sample(new Vector2(x + 0.5f, y + 0.5f)), paint.Mode);
+            BlendAt(y * Width + x, flat ? c : paint.Sample(new Vector2(x + 0.5f, y + 0.5f)), paint.Mode);
         }
     }
 

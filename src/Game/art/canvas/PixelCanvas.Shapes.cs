@@ -27,6 +27,13 @@ public sealed partial class PixelCanvas
         var count = closed ? points.Length : points.Length - 1;
         var parts = new Capsule[Math.Max(0, count)];
         for (var i = 0; i < count; i++) parts[i] = new Capsule(points[i], points[(i + 1) % points.Length], thickness * 0.5f);
+        // Opaque colour may be laid part by part (overlaps cannot show); anything see-through is
+        // merged first so the joints are not painted twice.
+        if (paint.IsSolid && paint.Mode == BlendMode.Normal && paint.Sample(default).W >= 0.999f)
+        {
+            foreach (var part in parts) FillShape(part, paint);
+            return;
+        }
         FillUnion(parts, paint);
     }
 

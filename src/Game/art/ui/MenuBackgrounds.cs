@@ -95,7 +95,9 @@ internal static class MenuBackgrounds
             var d = p - center;
             var f = MathF.Atan2(d.Y, d.X) / period;
             var off = MathF.Abs(f - MathF.Round(f)) * period;
-            return (period * 0.25f - off) * d.Length() + 0.5f;
+            var r = d.Length();
+            // Rays fade in away from the middle, where they would be thinner than a pixel.
+            return ((period * 0.25f - off) * r + 0.5f) * MathF.Min(1f, r / 90f);
         }, color);
     }
 

@@ -81,9 +81,18 @@ internal static class SceneryKit
     /// <summary>Darkens the rim so the middle draws the eye.</summary>
     public static void Vignette(PixelCanvas c, float strength)
     {
-        var r = MathF.Sqrt(c.Width * c.Width + c.Height * c.Height) * 0.55f;
-        c.Fill(Paint.Radial(c.Center, r, new Gradient((0f, Color32.Black.WithAlpha(0)), (0.6f, Color32.Black.WithAlpha(0)),
-            (1f, Color32.Black.WithAlpha((byte)(255 * strength))))));
+        var reach = MathF.Sqrt(c.Width * c.Width + c.Height * c.Height) * 0.55f;
+        var clear = reach * 0.6f;
+        var center = c.Center;
+        var dark = Color32.Black.WithAlpha((byte)(255 * strength));
+        // Only the rim is touched: inside the clear circle the shade does nothing.
+        c.Shade(p =>
+        {
+            var d = (p - center).Length();
+            if (d <= clear) return 0f;
+            var t = MathF.Min(1f, (d - clear) / (reach - clear));
+            return t * t * (3f - 2f * t);
+        }, dark);
     }
 
     /// <summary>Ground below a surface line with grain on it, painted apart so the grain stays on the ground.</summary>
