@@ -1,5 +1,6 @@
 using Harven.Runtime.Animation;
 using Harven.Runtime.Testing;
+using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Roster;
 
@@ -14,6 +15,9 @@ internal static class HeroShowOff
         roster.Manager.Harven[hero].Transform.Find("Body")!.GameObject.GetComponent<Animator>()!;
 
     public static string State(RosterGame roster, int hero) => Animator(roster, hero).CurrentState;
+
+    /// <summary>The name of the frame the figure shows now.</summary>
+    public static string Picture(RosterGame roster, int hero) => Animator(roster, hero).GetComponent<Image>()!.Sprite!.Name;
 
     /// <summary>Steps until the figure leaves its hover; returns the frame number on which it did.</summary>
     public static long NextPose(RosterGame roster, int hero)

@@ -13,8 +13,10 @@ public sealed class RosterShowOffTests
         var roster = new RosterGame();
         Assert.Equal(HeroShowOff.Idle, HeroShowOff.State(roster, 0));
 
+        Assert.StartsWith("hero_0_idle_", HeroShowOff.Picture(roster, 0));
         var first = HeroShowOff.NextPose(roster, 0);
         Assert.InRange(first, Beat, Beat + 2);
+        Assert.StartsWith("hero_0_cast_", HeroShowOff.Picture(roster, 0));
         var seen = new HashSet<string> { HeroShowOff.State(roster, 0) };
         var previous = first;
         for (var beat = 0; beat < 12; beat++)

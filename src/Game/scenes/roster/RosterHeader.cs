@@ -21,16 +21,16 @@ internal static class RosterHeader
         ui.Image(title, "Ribbon", "ui/ribbon", 0f, 0f, 320f, 84f);
         ui.Label(title, "Text", "HEROES", 0f, -8f, 280f, 60f, 44f, Gold, outline: 5f);
 
-        heroUi.CoinText = Balance(ui, header, heroUi, "Coin", "icon/coin", 660f, 0);
+        heroUi.CoinText = Balance(ui, header, heroUi, "Coin", "icon/coin", 640f, 0);
         heroUi.GemText = Balance(ui, header, heroUi, "Gem", "icon/gem", 890f, 1);
-        heroUi.BeanText = Balance(ui, header, heroUi, "Bean", "icon/bean", 1120f, 2);
+        heroUi.BeanText = Balance(ui, header, heroUi, "Bean", "icon/bean", 1140f, 2);
     }
 
     // The tab of the shop each currency is sold on has the currency's own index.
     private static Label Balance(UiBuilder ui, GameObject header, HeroUI heroUi, string name, string icon, float x, int shopTab)
     {
         var amount = HomeTopBar.Balance(ui, header, name, icon, x);
-        var plus = ui.Button(amount.Transform.Parent!.GameObject, "Plus", "icon/plus", 112f, 0f, 46f, 46f);
+        var plus = ui.Button(amount.Transform.Parent!.GameObject, "Plus", "icon/plus", 104f, 0f, 42f, 42f);
         plus.AddListener(heroUi.OpenShop, shopTab);
         return amount;
     }

@@ -47,7 +47,8 @@ internal static class RosterStage
         glow.Additive = true;
         ui.Image(figure, "Shadow", "ui/shadow", 0f, 548f, 250f, 64f);
 
-        var body = ui.Picture(figure, "Body", null, 0f, FigureY, 360f, 394f);
+        // The frames put the hero's hip left of their middle; nudge it onto the stage's centre.
+        var body = ui.Picture(figure, "Body", null, 24f, FigureY, 360f, 394f);
         body.PreserveAspect = true;
         var animator = body.GameObject.AddComponent(new Animator { Controller = RosterFigure.Controller(ui.Art, id) });
         figure.AddComponent(new HeroShop { Ani = animator });
