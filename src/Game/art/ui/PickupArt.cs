@@ -89,21 +89,30 @@ internal static class PickupArt
         return c.ToSprite(name);
     }
 
+    // A flame-edged halo: an egg of light whose rim flickers up into tongues of fire at the top.
     private static Sprite Aura(string name)
     {
         const int w = 192, h = 256;
         var c = new PixelCanvas(w, h);
-        var random = new Random(9);
-        for (var i = 0; i < 22; i++)
+        var center = new Vector2(96, 158);
+        for (var layer = 0; layer < 3; layer++)
         {
-            var x = 40 + (float)random.NextDouble() * 112;
-            var top = 20 + (float)random.NextDouble() * 80;
-            var width = 14 + (float)random.NextDouble() * 18;
-            Vector2[] flame = [new(x - width, 236), new(x - width * 0.5f, (top + 236) / 2), new(x, top), new(x + width * 0.5f, (top + 236) / 2), new(x + width, 236)];
-            c.FillPolygon(flame, Paint.Vertical(top, 236, Palette.C("#fff6a000"), Palette.C("#ffd84a70"), Palette.C("#ff9a1fa0")).With(BlendMode.Add));
+            var scale = 1f - layer * 0.18f;
+            var rim = new Vector2[120];
+            for (var i = 0; i < rim.Length; i++)
+            {
+                var a = i * MathF.Tau / rim.Length;
+                var up = MathF.Max(0f, -MathF.Sin(a));
+                var tongues = MathF.Abs(MathF.Sin(a * 4.5f + layer)) * up * up;
+                var r = new Vector2(66, 84) * scale * (1f + 0.3f * tongues + 0.05f * MathF.Sin(a * 11f));
+                rim[i] = center + new Vector2(MathF.Cos(a) * r.X, MathF.Sin(a) * r.Y * (1f + 0.2f * up));
+            }
+            var glow = layer == 0 ? Palette.C("#ff9a1f") : layer == 1 ? Palette.C("#ffd84a") : Palette.C("#fff6c0");
+            c.FillPolygon(rim, Paint.Radial(center, 100 * scale, Gradient.Even(glow.WithAlpha(10), glow.WithAlpha(40), glow.WithAlpha(170)))
+                .With(BlendMode.Add));
         }
-        c.FillEllipse(96, 190, 80, 50, Paint.Radial(new(96, 190), 80, Palette.C("#fff8c0a0"), Palette.C("#ffc83a00")).With(BlendMode.Add));
-        c.Blur(3);
-        return c.ToSprite(name, pivot: new Vector2(0.5f, 0.1f));
+        c.Blur(2.5f);
+        c.Glow(Palette.C("#ffb03a"), 8, 0.6f, additive: true);
+        return c.ToSprite(name, pivot: new Vector2(0.5f, 0.2f));
     }
 }
