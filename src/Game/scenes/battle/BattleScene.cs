@@ -16,12 +16,13 @@ public static class BattleScene
     {
         var data = world.Services.Extra<GameData>();
         var ui = new UiBuilder(world);
+        // First, so that a battle opened directly starts the player before the HUD asks for the battle music.
+        AudioPlayer.Add(world);
         BattleArena.Build(world, data.Art);
         BattleHud.Build(ui);
         BattleHeroSide.Build(world, data);
         BattleEnemySide.Build(world);
         LoadingOverlay.Add(ui);
         NoticeToasts.Add(ui);
-        AudioPlayer.Add(world);
     }
 }

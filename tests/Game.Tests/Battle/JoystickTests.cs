@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace Harven.Game.Tests.Battle;
+
+[Collection(GameCollection.Name)]
+public sealed class JoystickTests
+{
+    [Fact]
+    public void PressSendsTheHeroOneUnitBelowThePointer()
+    {
+        var battle = BattleFixture.Open();
+
+        battle.Game.PointerDownAtWorld(new Vector3(-2f, 0.5f, 0f));
+
+        VectorAssert.Near(new Vector3(-2f, -0.5f, 0f), battle.Fighter.target);
+    }
+
+    [Theory]
+    [InlineData(1.0f)]
+    [InlineData(2.5f)]
+    public void PressOnTheBossesSideMovesNothing(float x)
+    {
+        var battle = BattleFixture.Open();
+        var before = battle.Fighter.target;
+
+        battle.Game.PointerDownAtWorld(new Vector3(x, 0.5f, 0f));
+
+        Assert.Equal(before, battle.Fighter.target);
+    }
+
+    [Fact]
+    public void DragPastTheSplitStopsAtTheSplit()
+    {
+        var battle = BattleFixture.Open();
+        battle.Game.PointerDownAtWorld(new Vector3(-2f, 0f, 0f));
+
+        battle.Game.DragToWorld(new Vector3(3f, 1.2f, 0f));
+
+        VectorAssert.Near(new Vector3(1f, 0.2f, 0f), battle.Fighter.target);
+    }
+
+    [Fact]
+    public void ReleaseOnTheBossesSideKeepsTheLastDragTarget()
+    {
+        var battle = BattleFixture.Open();
+        battle.Game.PointerDownAtWorld(new Vector3(-2f, 0f, 0f));
+        battle.Game.DragToWorld(new Vector3(-1f, 1f, 0f));
+
+        battle.Game.ReleaseAtWorld(new Vector3(2f, -1f, 0f));
+
+        VectorAssert.Near(new Vector3(-1f, 0f, 0f), battle.Fighter.target);
+    }
+
+    [Fact]
+    public void ReleaseOnTheHeroSideSendsTheHeroThere()
+    {
+        var battle = BattleFixture.Open();
+        battle.Game.PointerDownAtWorld(new Vector3(-2f, 0f, 0f));
+
+        battle.Game.ReleaseAtWorld(new Vector3(-4f, -2f, 0f));
+
+        VectorAssert.Near(new Vector3(-4f, -3f, 0f), battle.Fighter.target);
+    }
+
+    [Fact]
+    public void HeroWalksWhereTheJoystickPoints()
+    {
+        var battle = BattleFixture.Open();
+        battle.WalkIn();
+
+        battle.Game.PointerDownAtWorld(new Vector3(-1f, 1.5f, 0f));
+        battle.Game.StepUntil(() => battle.Fighter.Transform.Position == battle.Fighter.target, 200);
+
+        VectorAssert.Near(new Vector3(-1f, 0.5f, 0f), battle.Fighter.Transform.Position);
+        VectorAssert.Near(new Vector3(-1f, 1.5f, 0f), battle.Player.GetPossitionHero());
+    }
+
+    [Fact]
+    public void SkillButtonsAreNotTakenForJoystickPresses()
+    {
+        var battle = BattleFixture.Open();
+        var before = battle.Fighter.target;
+
+        battle.PressSkill(0);
+
+        Assert.Equal(before, battle.Fighter.target);
+        Assert.False(battle.Fighter.isSkillDone);
+    }
+}
