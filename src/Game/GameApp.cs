@@ -31,8 +31,12 @@ public static class GameApp
     {
         World.Current = world;
         GameManager.ResetNavigation();
-        LoadData(world.Services);
+        var (art, audio) = LoadData(world.Services);
+        // Clips are made on other cores while the boot screen paints its own few pictures; the rest
+        // of the art follows behind it, so home is ready long before the boot's six seconds are up.
+        Task.Run(audio.BuildAll);
         world.Scenes.Activate(SceneIndex.Boot);
+        Task.Run(art.BuildAll);
         if (options.Scene is not { } scene || !world.Scenes.Table.Has(scene) || scene == SceneIndex.Boot) return;
         if (scene == SceneIndex.Battle && options.Level is { } level) GameManager.LevelSelect = level;
         foreach (var go in world.Objects)
@@ -44,9 +48,17 @@ public static class GameApp
 
     // The art, templates and checked content tables, and the synthesised clips, unless the host
     // (or a test) brought its own. A broken content file stops here, before any scene opens.
-    private static void LoadData(WorldServices services)
+    private static (ArtLibrary Art, GameAudio Audio) LoadData(WorldServices services)
     {
-        if (services.TryExtra<GameData>() == null && services.TryExtra<ArtLibrary>() == null) services.With(GameData.LoadShipped());
-        if (services.TryExtra<GameAudio>() == null) services.With(new GameAudio());
+        var art = services.TryExtra<ArtLibrary>() ?? services.TryExtra<GameData>()?.Art;
+        if (art == null)
+        {
+            var data = GameData.LoadShipped();
+            services.With(data);
+            art = data.Art;
+        }
+        var audio = services.TryExtra<GameAudio>();
+        if (audio == null) services.With(audio = new GameAudio());
+        return (art, audio);
     }
 }

@@ -9,7 +9,8 @@ namespace Harven.Game.Scenes.Home;
 /// <summary>The home screen's settings panel, exit dialog and farewell panel, each hidden until asked for.</summary>
 internal static class HomeDialogs
 {
-    private static readonly Color32 Soft = new(214, 226, 255);
+    // Dark ink on the cream panels reads better than outlined white.
+    private static readonly Color32 Ink = new(90, 52, 20);
 
     public static void Add(UiBuilder ui, GameObject canvas, HomeUI home)
     {
@@ -21,19 +22,20 @@ internal static class HomeDialogs
     private static GameObject Settings(UiBuilder ui, GameObject canvas, HomeUI home)
     {
         var panel = Dialog(ui, canvas, "Setting", "SETTINGS", 640f, 420f);
-        home.Music = home.sldMusic = VolumeRow(ui, panel, "Music", "icon/music", "MUSIC", -30f);
-        home.Sound = home.sldSound = VolumeRow(ui, panel, "Sound", "icon/sound", "SOUND", 90f);
+        home.Music = home.sldMusic = VolumeRow(ui, panel, "Music", "icon/music", "MUSIC", 0f);
+        home.Sound = home.sldSound = VolumeRow(ui, panel, "Sound", "icon/sound", "SOUND", 110f);
         home.Music.AddListener(_ => home.MusicChangeValue());
         home.Sound.AddListener(_ => home.SoundChangeValue());
-        ui.Button(panel, "Close", "button/close", 300f, -190f, 84f, 84f).AddListener(home.ClsoeSetting);
+        ui.Button(panel, "Close", "button/close", 292f, -182f, 84f, 84f).AddListener(home.ClsoeSetting);
         return panel;
     }
 
     private static Slider VolumeRow(UiBuilder ui, GameObject panel, string name, string icon, string caption, float y)
     {
         var row = ui.Node(panel, name + "Row", 0f, y);
-        ui.Image(row, "Icon", icon, -240f, 0f, 60f, 60f);
-        ui.Label(row, "Caption", caption, -130f, 0f, 150f, 44f, 32f, align: TextAlign.Left);
+        ui.Image(row, "Badge", "button/round_blue", -240f, 0f, 76f, 76f);
+        ui.Image(row, "Icon", icon, -240f, -3f, 46f, 46f);
+        ui.Label(row, "Caption", caption, -130f, 0f, 150f, 44f, 32f, Ink, TextAlign.Left, outline: 0f);
         // Named after the volume, so a test can reach it as "Canvas/Setting/Music".
         var slider = ui.Slider(panel, name, 120f, y, 300f, 1f);
         return slider;
@@ -42,7 +44,7 @@ internal static class HomeDialogs
     private static GameObject ExitDialog(UiBuilder ui, GameObject canvas, HomeUI home)
     {
         var panel = Dialog(ui, canvas, "Exit", "EXIT", 580f, 360f);
-        ui.Label(panel, "Question", "Do you really want to leave the arena?", 0f, -20f, 500f, 100f, 34f, Soft);
+        ui.Label(panel, "Question", "Do you really want to leave the arena?", 0f, -10f, 500f, 100f, 34f, Ink, outline: 0f);
         ui.Button(panel, "Yes", "button/red", -130f, 100f, 210f, 88f, "YES", 38f).AddListener(home.ExitGame);
         ui.Button(panel, "No", "button/green", 130f, 100f, 210f, 88f, "NO", 38f).AddListener(home.CloseExit);
         return panel;
@@ -51,8 +53,8 @@ internal static class HomeDialogs
     private static GameObject Farewell(UiBuilder ui, GameObject canvas)
     {
         var panel = Dialog(ui, canvas, "ThankYou", "SEE YOU!", 620f, 320f);
-        ui.Label(panel, "Thanks", "Thank you for playing!", 0f, -10f, 560f, 60f, 42f);
-        ui.Label(panel, "Later", "Your heroes will be waiting in the arena.", 0f, 60f, 560f, 44f, 28f, Soft);
+        ui.Label(panel, "Thanks", "Thank you for playing!", 0f, 10f, 560f, 60f, 42f, Ink, outline: 0f);
+        ui.Label(panel, "Later", "Your heroes will be waiting in the arena.", 0f, 75f, 560f, 44f, 28f, Ink, outline: 0f);
         return panel;
     }
 
@@ -62,8 +64,10 @@ internal static class HomeDialogs
         var root = ui.Node(canvas, name, 640f, 360f, active: false);
         ui.Shade(root, "Shade");
         ui.Image(root, "Panel", "panel/dialog", 0f, 0f, w, h);
-        ui.Image(root, "Ribbon", "ui/ribbon", 0f, -h / 2f, 380f, 110f);
-        ui.Label(root, "Title", title, 0f, -h / 2f - 8f, 340f, 60f, 42f);
+        // The ribbon sits on the panel's header band.
+        var header = -h / 2f + 34f;
+        ui.Image(root, "Ribbon", "ui/ribbon", 0f, header, 400f, 116f);
+        ui.Label(root, "Title", title, 0f, header - 10f, 340f, 60f, 42f);
         return root;
     }
 }
