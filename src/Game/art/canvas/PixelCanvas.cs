@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Harven.Runtime.Assets;
@@ -23,31 +22,18 @@ public sealed partial class PixelCanvas : IDisposable
         if (width <= 0 || height <= 0) throw new ArgumentException($"canvas needs a positive size, not {width}x{height}");
         Width = width;
         Height = height;
-        // Big pictures borrow their memory: fresh multi-megabyte arrays cost more in page faults
-        // than painting them does.
-        var length = width * height;
-        pooled = length >= PoolFrom;
-        Pixels = pooled ? ArrayPool<Vector4>.Shared.Rent(length) : new Vector4[length];
-        if (pooled) Array.Clear(Pixels, 0, length);
+        Pixels = new Vector4[width * height];
     }
-
-    private const int PoolFrom = 256 * 256;
-    private readonly bool pooled;
 
     public int Width { get; }
 
     public int Height { get; }
 
-    /// <summary>Premultiplied RGBA, one per pixel, row by row (may be longer than the picture).</summary>
+    /// <summary>Premultiplied RGBA, one per pixel, row by row.</summary>
     internal Vector4[] Pixels { get; private set; }
 
-    /// <summary>Hands borrowed memory back; the canvas must not be used afterwards.</summary>
-    public void Dispose()
-    {
-        if (!pooled || Pixels.Length == 0) return;
-        ArrayPool<Vector4>.Shared.Return(Pixels);
-        Pixels = [];
-    }
+    /// <summary>Lets go of the pixel memory at once (big pictures are megabytes); the canvas must not be used afterwards.</summary>
+    public void Dispose() => Pixels = [];
 
     public Vector2 Center => new(Width / 2f, Height / 2f);
 

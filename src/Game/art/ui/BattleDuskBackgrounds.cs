@@ -16,7 +16,7 @@ internal static class BattleDuskBackgrounds
         GlowArt.Soft(c, 420, 400, 320, Palette.C("#ffb35a"), 0.9f);
         c.FillCircle(420, 400, 90, Paint.Vertical(310, 490, Palette.C("#fff2b0"), Palette.C("#ffb040")));
         SceneryKit.Stars(c, random, 40, 160);
-        var mesas = SceneryKit.Ridge(W, 0, (2, 1, 0.5f), (5, 0.5f, 1.7f));
+        var mesas = SceneryKit.Ridge(W, 0, (2, 1, 0.5f), (5, 0.25f, 1.7f));
         c.FillBelow(x => 380 - 90 * Math.Clamp(mesas(x) * 1.8f, 0f, 1f), Paint.Vertical(280, 480, Palette.C("#c2583e"), Palette.C("#8a3a3a")));
         var near = SceneryKit.Ridge(W, 0, (3, 1, 2.4f), (7, 0.4f, 0.3f));
         c.FillBelow(x => 460 - 110 * Math.Clamp(near(x) * 2f - 0.3f, 0f, 1f), Paint.Vertical(340, 520, Palette.C("#9a3f2e"), Palette.C("#5a2626")));
@@ -66,12 +66,10 @@ internal static class BattleDuskBackgrounds
             c.DrawPolyline(crack, 7, Palette.C("#5cf0ff40"));
             c.DrawPolyline(crack, 3, Palette.C("#c8fcffe0"));
         }
-        using var glowLayer = c.NewLayer();
         for (var i = 0; i < 30; i++)
         {
-            GlowArt.Soft(glowLayer, 10 + (float)random.NextDouble() * (W - 20), 300 + (float)random.NextDouble() * 400, 8, Palette.C("#7ff6ff"), 0.7f);
+            GlowArt.Soft(c, 10 + (float)random.NextDouble() * (W - 20), 300 + (float)random.NextDouble() * 400, 8, Palette.C("#7ff6ff"), 0.7f);
         }
-        c.DrawImage(glowLayer, 0, 0, 1f, BlendMode.Add);
         return BackgroundKit.World(name, c);
     }
 

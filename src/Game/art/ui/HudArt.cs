@@ -103,23 +103,10 @@ internal static class HudArt
             var a1 = (i * 22.5f + 4.5f) * MathF.PI / 180f;
             c.FillPolygon([center, center + Geometry.Dir(a0) * 190, center + Geometry.Dir(a1) * 190], Color32.White);
         }
-        using var mask = c.NewLayer();
-        mask.FillCircle(192, 192, 190, Paint.Radial(center, 190, Color32.White, Color32.White.WithAlpha(120), Color32.White.WithAlpha(0)));
-        MultiplyAlpha(c, mask);
+        // Fade the rays out toward their tips by cutting away more alpha the further out a pixel lies.
+        c.Fill(Paint.Radial(center, 190, Color32.White.WithAlpha(0), Color32.White.WithAlpha(135), Color32.White).With(BlendMode.Erase));
         c.FillCircle(192, 192, 70, Paint.Radial(center, 70, Color32.White.WithAlpha(200), Color32.White.WithAlpha(0)));
         return c.ToSprite(name);
-    }
-
-    private static void MultiplyAlpha(PixelCanvas c, PixelCanvas mask)
-    {
-        for (var y = 0; y < c.Height; y++)
-        {
-            for (var x = 0; x < c.Width; x++)
-            {
-                var m = mask.AlphaAt(x, y);
-                c.BlendAt(y * c.Width + x, new Vector4(1 - m), BlendMode.Erase);
-            }
-        }
     }
 
     private static Sprite Logo(string name)

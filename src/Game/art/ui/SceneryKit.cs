@@ -95,20 +95,24 @@ internal static class SceneryKit
         }, dark);
     }
 
-    /// <summary>Ground below a surface line with grain on it, painted apart so the grain stays on the ground.</summary>
+    /// <summary>Ground below a surface line with grain on it; the grain stays below the line too.</summary>
     public static void Ground(PixelCanvas c, Func<float, float> surface, Paint paint, int seed, float scale, Color32 light, Color32 dark,
         float strength)
     {
-        using var layer = c.NewLayer();
-        layer.FillBelow(surface, paint);
+        c.FillBelow(surface, paint);
         var top = float.MaxValue;
-        for (var x = 0; x < c.Width; x += 8) top = MathF.Min(top, surface(x));
-        Grain(layer, top - 8, seed, scale, light, dark, strength);
-        c.DrawImage(layer, 0, 0);
+        var edge = new float[c.Width];
+        for (var x = 0; x < c.Width; x++)
+        {
+            edge[x] = surface(x + 0.5f);
+            top = MathF.Min(top, edge[x]);
+        }
+        Grain(c, top - 2, seed, scale, light, dark, strength, edge);
     }
 
     /// <summary>Fine grain over a region, so large flat areas look like a surface.</summary>
-    public static void Grain(PixelCanvas c, float top, int seed, float scale, Color32 light, Color32 dark, float strength)
+    public static void Grain(PixelCanvas c, float top, int seed, float scale, Color32 light, Color32 dark, float strength,
+        float[]? below = null)
     {
         // Noise is worked out on a coarse grid and blended between, which looks the same at these scales.
         const int cell = 4;
@@ -122,11 +126,11 @@ internal static class SceneryKit
         });
         var lightV = ColorMath.Premultiplied(light) * (2f * strength);
         var darkV = ColorMath.Premultiplied(dark) * (2f * strength);
-        c.ForRows(y0, c.Height, y => GrainRow(c, grid, gw, cell, y0, y, lightV, darkV));
+        c.ForRows(y0, c.Height, y => GrainRow(c, grid, gw, cell, y0, y, lightV, darkV, below));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void GrainRow(PixelCanvas c, float[] grid, int gw, int cell, int y0, int y, Vector4 lightV, Vector4 darkV)
+    private static void GrainRow(PixelCanvas c, float[] grid, int gw, int cell, int y0, int y, Vector4 lightV, Vector4 darkV, float[]? below)
     {
         var gy = (y - y0) / (float)cell;
         var iy = (int)gy;
@@ -139,6 +143,7 @@ internal static class SceneryKit
             var a = grid[iy * gw + ix] + (grid[iy * gw + ix + 1] - grid[iy * gw + ix]) * fx;
             var b = grid[(iy + 1) * gw + ix] + (grid[(iy + 1) * gw + ix + 1] - grid[(iy + 1) * gw + ix]) * fx;
             var n = a + (b - a) * fy;
+            if (below != null) n *= Math.Clamp(y + 1f - below[x], 0f, 1f);
             c.BlendAt(y * c.Width + x, n > 0 ? lightV * n : darkV * -n, BlendMode.Atop);
         }
     }
