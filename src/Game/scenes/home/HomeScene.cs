@@ -3,6 +3,7 @@ using Harven.Game.Scenes.Ui;
 using Harven.Runtime;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Objects;
+using Harven.Runtime.UI;
 
 namespace Harven.Game.Scenes.Home;
 
@@ -22,9 +23,15 @@ public static class HomeScene
         ui.Image(canvas, "Background", "bg/home", 640f, 360f, UiBuilder.Width, UiBuilder.Height);
         AddTitle(ui, canvas);
         HomeTopBar.Add(ui, canvas, home);
+        AddChampion(ui, canvas);
         AddMain(ui, canvas, home);
-        AddSide(ui, canvas);
+        var side = AddSide(ui, canvas);
         HomeDialogs.Add(ui, canvas, home);
+        // The free-reward, lucky-spin and daily-reward panels are not in the game yet: their
+        // buttons show their markers and open nothing.
+        ui.Marker(side.Free);
+        ui.Marker(side.Spin);
+        ui.Marker(side.Daily);
         canvas.AddComponent(home);
 
         LoadingOverlay.Add(ui);
@@ -56,13 +63,27 @@ public static class HomeScene
         home.RedNotiShop = ui.Marker(shop);
     }
 
-    // The free-reward, lucky-spin and daily-reward panels open from here once they are in the game;
-    // until then these buttons only show their markers.
-    private static void AddSide(UiBuilder ui, GameObject canvas)
+    /// <summary>The buttons of the three reward panels, down the right edge.</summary>
+    private static SideButtons AddSide(UiBuilder ui, GameObject canvas)
     {
-        var side = ui.Node(canvas, "Side", 92f, 0f);
-        ui.Marker(ui.RoundButton(side, "Free", "button/round_purple", "icon/video", 0f, 200f, 104f, "FREE"));
-        ui.Marker(ui.RoundButton(side, "Spin", "button/round_yellow", "icon/spin", 0f, 340f, 104f, "SPIN"));
-        ui.Marker(ui.RoundButton(side, "Daily", "button/round_green", "icon/gift", 0f, 480f, 104f, "DAILY"));
+        var side = ui.Node(canvas, "Side", 1188f, 0f);
+        return new SideButtons(
+            ui.RoundButton(side, "Free", "button/round_purple", "icon/video", 0f, 200f, 104f, "FREE"),
+            ui.RoundButton(side, "Spin", "button/round_yellow", "icon/spin", 0f, 340f, 104f, "SPIN"),
+            ui.RoundButton(side, "Daily", "button/round_green", "icon/gift", 0f, 480f, 104f, "DAILY"));
     }
+
+    private static void AddChampion(UiBuilder ui, GameObject canvas)
+    {
+        var stage = ui.Node(canvas, "Champion", 240f, 0f);
+        var glow = ui.Image(stage, "Glow", "fx/glow_blue", 0f, 400f, 380f, 380f);
+        glow.Additive = true;
+        glow.GameObject.AddComponent(new Pulse { Amount = 0.06f, Speed = 1.6f });
+        ui.Image(stage, "Shadow", "ui/shadow", 0f, 556f, 220f, 64f);
+        var figure = ui.Picture(stage, "Figure", null, 0f, 400f, 320f, 350f);
+        figure.PreserveAspect = true;
+        figure.GameObject.AddComponent(new ChampionFigure { Art = ui.Art, Figure = figure });
+    }
+
+    private sealed record SideButtons(Button Free, Button Spin, Button Daily);
 }
