@@ -1,0 +1,165 @@
+using System.Globalization;
+using Harven.Game.Shell;
+using Harven.Game.Shell.Audio;
+using Harven.Runtime.Assets;
+using Harven.Runtime.Objects;
+using Harven.Runtime.Sequences;
+using Harven.Runtime.UI;
+
+namespace Harven.Game.Rewards;
+
+/// <summary>
+/// The lucky spin: one spin a day, one more for a rewarded video once it is used up, and extra spins
+/// won on the wheel. This half keeps the day's allowance and pays the prizes; the wheel itself is the other half.
+/// </summary>
+public sealed partial class SpinManager : Component
+{
+    private static SpinManager? published;
+
+    public static SpinManager? instance => LiveInstance.Current(published);
+
+    public int cout;
+    public int power;
+
+    /// <summary>0 normal; 1 video mode, the next turn needs a rewarded video.</summary>
+    public int status;
+    public int idGift;
+    public int numberSpin = 1;
+    public int numberVideo = 1;
+    public float speed;
+    public float corner;
+    public float limitCornor;
+    public Sequence? Accumlation;
+    public Image RewardImage = null!;
+    public Label RewardText = null!;
+    public Label NumberSpinText = null!;
+    public Transform Disc = null!;
+    public GameObject VideoImage = null!;
+    public GameObject SpinObject = null!;
+    public GameObject Reward = null!;
+    public GameObject RedNotiSpin = null!;
+    public int[] idReward = [];
+    public int[] AmountReward = [];
+    public Sprite[] RewardSprite = [];
+    public int[] minCornor = [];
+    public int[] maxCornor = [];
+    public int[] CornorSpin = [];
+    public int[] SpeedDefault = [];
+    public GameObject[] Power = [];
+
+    /// <summary>The play button; it takes no press from the start of a spin until its prize is confirmed.</summary>
+    public PointerArea? PlayButton;
+
+    protected override void Awake()
+    {
+        if (LiveInstance.IsLiveIn(published, World) && published != this)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        published = this;
+    }
+
+    protected override void Start()
+    {
+        if (published != this) return;
+        var store = World.Services.Settings;
+        var today = World.Services.Clock.Now.Day;
+        if (store.HasKey(ProfileKeys.StatusSpin) && today == GameManager.DayGotSpinLast)
+        {
+            numberSpin = store.GetInt(ProfileKeys.NumberSpin);
+            numberVideo = store.GetInt(ProfileKeys.NumberVideo);
+            ShowSpinsLeft();
+            if (store.GetInt(ProfileKeys.StatusSpin) == 1)
+            {
+                status = 1;
+                NumberSpinText.Text = "";
+                VideoImage.SetActive(true);
+            }
+            if (store.GetInt(ProfileKeys.RedNotiSpin) == 1) RedNotiSpin.SetActive(false);
+            return;
+        }
+        store.SetInt(ProfileKeys.StatusSpin, 0);
+        store.SetInt(ProfileKeys.NumberSpin, 1);
+        store.SetInt(ProfileKeys.NumberVideo, 1);
+        GameManager.DayGotSpinLast = today;
+        ShowSpinsLeft();
+        store.SetInt(ProfileKeys.RedNotiSpin, 0);
+    }
+
+    public void OpenSpin()
+    {
+        Click();
+        SpinObject.SetActive(true);
+        var store = World.Services.Settings;
+        if (store.GetInt(ProfileKeys.RedNotiSpin) != 0) return;
+        RedNotiSpin.SetActive(false);
+        store.SetInt(ProfileKeys.RedNotiSpin, 1);
+    }
+
+    public void OpenShop(int id)
+    {
+        Click();
+        GameManager.OpenShop(SceneIndex.Home, id);
+    }
+
+    public void BackButton()
+    {
+        Click();
+        SpinObject.SetActive(false);
+    }
+
+    /// <summary>Pays the sector's prize and closes the reward panel.</summary>
+    public void ConfirmButton()
+    {
+        Click();
+        var kind = idReward[idGift];
+        if (kind == CurrencyKind.Spin) AddSpin(AmountReward[idGift]);
+        else HomePayout.Credit(kind, AmountReward[idGift]);
+        Reward.SetActive(false);
+        if (PlayButton != null) PlayButton.Interactable = true;
+    }
+
+    /// <summary>The spin's video was watched to the end: leaves video mode with one spin; the video turn stays used.</summary>
+    public void RewardVideo()
+    {
+        status = 0;
+        World.Services.Settings.SetInt(ProfileKeys.StatusSpin, 0);
+        AddSpin(1);
+        VideoImage.SetActive(false);
+    }
+
+    private void AddSpin(int value)
+    {
+        var store = World.Services.Settings;
+        numberSpin += value;
+        store.SetInt(ProfileKeys.NumberSpin, numberSpin);
+        ShowSpinsLeft();
+        if (status != 1) return;
+        // Spins won while the video turn was waiting: it is given back.
+        status = 0;
+        store.SetInt(ProfileKeys.StatusSpin, 0);
+        numberVideo++;
+        store.SetInt(ProfileKeys.NumberVideo, numberVideo);
+        VideoImage.SetActive(false);
+    }
+
+    private void MunisSpin()
+    {
+        var store = World.Services.Settings;
+        numberSpin--;
+        store.SetInt(ProfileKeys.NumberSpin, numberSpin);
+        ShowSpinsLeft();
+        if (numberSpin != 0 || numberVideo < 1) return;
+        status = 1;
+        store.SetInt(ProfileKeys.StatusSpin, 1);
+        numberVideo--;
+        store.SetInt(ProfileKeys.NumberVideo, numberVideo);
+        NumberSpinText.Text = "";
+        VideoImage.SetActive(true);
+    }
+
+    private void ShowSpinsLeft() => NumberSpinText.Text = "x " + numberSpin.ToString(CultureInfo.InvariantCulture);
+
+    private static void Click() => AudioManager.instance?.PlaySound(AudioSound.ClickButton);
+}

@@ -1,0 +1,17 @@
+using Harven.Game.Ads;
+using Harven.Game.Rewards;
+using Harven.Runtime;
+
+namespace Harven.Game.Scenes.Shop;
+
+/// <summary>
+/// Hands a chosen pack to the store outside the game; a completed purchase comes back as the amount
+/// bought, which the shop credits to its open tab. A shop left meanwhile hears nothing.
+/// </summary>
+public static class PackPurchase
+{
+    private static readonly Action<int> Bought = amount => ShopManager.instance?.BuySuccess(amount);
+
+    public static void Start(World world, string title, int amount) =>
+        world.Services.TryExtra<IStoreFront>()?.Buy(title, amount, Bought);
+}
