@@ -15,7 +15,11 @@ public sealed partial class PixelCanvas
     public void FillRoundRect(float x, float y, float w, float h, float radius, Paint paint) =>
         FillShape(new RoundRect(new Vector2(x, y), new Vector2(x + w, y + h), radius), paint);
 
-    public void FillPolygon(ReadOnlySpan<Vector2> points, Paint paint) => FillShape(new Polygon(points), paint);
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Paint paint)
+    {
+        if (points.Length < 3) throw new ArgumentException("a polygon needs at least three points");
+        FillPolygonScan(points, paint);
+    }
 
     /// <summary>A line with round caps.</summary>
     public void DrawLine(float x0, float y0, float x1, float y1, float thickness, Paint paint) =>

@@ -98,7 +98,7 @@ internal static class PickupArt
         for (var layer = 0; layer < 3; layer++)
         {
             var scale = 1f - layer * 0.18f;
-            var rim = new Vector2[120];
+            var rim = new Vector2[56];
             for (var i = 0; i < rim.Length; i++)
             {
                 var a = i * MathF.Tau / rim.Length;
