@@ -11,7 +11,7 @@ internal sealed class BogmotherPainter : IBossPainter
     private static readonly Harven.Runtime.Assets.Color32 Ink = C("#0e3a22");
     private static readonly Harven.Runtime.Assets.Color32 Bile = C("#d8ff5a");
 
-    public Vector2 Muzzle(int attack) => Tip(new BossPose { Reach = 1f });
+    public Vector2 Muzzle(int attack) => Tip(BossPoses.Cast(attack)[1]) + V(12f, 0f);
 
     private static Vector2 Tip(BossPose p)
     {

@@ -11,7 +11,13 @@ internal sealed class CinderhopPainter : IBossPainter
     private static readonly Harven.Runtime.Assets.Color32 Lava = C("#ff7a1a");
     private static readonly Harven.Runtime.Assets.Color32 Ink = C("#1a0c0a");
 
-    public Vector2 Muzzle(int attack) => V(278f, 236f);
+    public Vector2 Muzzle(int attack) => Scaled(Emitter(BossPoses.Cast(attack)[1]));
+
+    private static float Hop(BossPose p) => MathF.Abs(MathF.Sin(p.Step * MathF.PI * 2f)) * 34f;
+
+    private static Vector2 Emitter(BossPose p) => V(278f, 236f - Hop(p) - p.Bob);
+
+    private static Vector2 Scaled(Vector2 v) => V(BossFrames.CenterX, BossFrames.GroundY) + (v - V(BossFrames.CenterX, BossFrames.GroundY)) * 1.25f;
 
     public void Draw(PixelCanvas c, BossPose p)
     {
@@ -26,7 +32,7 @@ internal sealed class CinderhopPainter : IBossPainter
     private static void DrawBody(PixelCanvas c, BossPose p)
     {
         // The hop: up in the middle of the step, squashed on landing.
-        var hop = MathF.Abs(MathF.Sin(p.Step * MathF.PI * 2f)) * 34f;
+        var hop = Hop(p);
         var lift = hop + p.Bob;
         var squash = p.Step > 0f && hop < 10f ? 0.92f : p.Stretch;
         Shadow(c, 170f, 240f, lift);
@@ -65,6 +71,6 @@ internal sealed class CinderhopPainter : IBossPainter
         }
         Gloss(c, V(210f, 200f), 50f, 14f, 0.25f);
         c.Restore();
-        Energy(c, V(278f, 236f - lift), p.Charge, Lava);
+        Energy(c, Emitter(p), p.Charge, Lava);
     }
 }

@@ -11,13 +11,19 @@ internal sealed class GlimmerwispPainter : IBossPainter
     private static readonly Tone Rose = new(C("#e08aff"));
     private static readonly Color32 Ink = C("#1a2a5a");
 
-    public Vector2 Muzzle(int attack) => V(258f, 168f);
+    public Vector2 Muzzle(int attack) => Scaled(Emitter(BossPoses.Cast(attack)[1]));
+
+    private static float Lift(BossPose p) => 18f + Wave(p.Phase) * 8f + p.Bob + MathF.Abs(Wave(p.Step)) * 6f;
+
+    private static Vector2 Emitter(BossPose p) => V(170f + 88f, 186f - Lift(p) - 18f);
+
+    private static Vector2 Scaled(Vector2 v) => V(BossFrames.CenterX, BossFrames.GroundY) + (v - V(BossFrames.CenterX, BossFrames.GroundY)) * 1.12f;
 
     public void Draw(PixelCanvas c, BossPose p)
     {
         c.Save();
         c.Translate(BossFrames.CenterX, BossFrames.GroundY);
-        c.Scale(1.2f, 1.2f);
+        c.Scale(1.12f, 1.12f);
         c.Translate(-BossFrames.CenterX, -BossFrames.GroundY);
         DrawBody(c, p);
         c.Restore();
@@ -25,7 +31,7 @@ internal sealed class GlimmerwispPainter : IBossPainter
 
     private static void DrawBody(PixelCanvas c, BossPose p)
     {
-        var lift = 30f + Wave(p.Phase) * 8f + p.Bob + MathF.Abs(Wave(p.Step)) * 6f;
+        var lift = Lift(p);
         Shadow(c, 170f, 150f, lift + 40f);
         var core = V(170f, 186f - lift);
         c.FillCircle(core.X, core.Y, 120f, Paint.Radial(core, 120f, new Gradient((0f, Tone.Alpha(Crystal.Light, 0.5f)), (1f, Tone.Alpha(Crystal.Light, 0f)))).With(BlendMode.Add));
@@ -49,7 +55,7 @@ internal sealed class GlimmerwispPainter : IBossPainter
         var open = 2f + p.Mouth * 10f;
         c.FillEllipse(eyes.X + 4f, eyes.Y + 26f, 8f, open * 0.6f + 1f, Tone.Alpha(Rose.Deep, 0.9f));
         Shards(c, p, core, behind: false);
-        Energy(c, core + V(88f, -18f), p.Charge, Rose.Light);
+        Energy(c, Emitter(p), p.Charge, Rose.Light);
     }
 
     private static void Shards(PixelCanvas c, BossPose p, Vector2 core, bool behind)

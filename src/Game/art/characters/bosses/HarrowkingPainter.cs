@@ -14,7 +14,15 @@ internal sealed class HarrowkingPainter : IBossPainter
     private static readonly Color32 Ink = C("#12060c");
     private static readonly Color32 Hellfire = C("#b84aff");
 
-    public Vector2 Muzzle(int attack) => Claw(new BossPose { Reach = 1f }, 0f);
+    public Vector2 Muzzle(int attack) => Emitter(BossPoses.Cast(attack)[1]);
+
+    private static Vector2 Elbow(BossPose p, Vector2 shoulder, Vector2 claw) => (shoulder + claw) * 0.5f + V(-10f * (1f - p.Reach), 16f * (1f - p.Raise));
+
+    private static Vector2 Emitter(BossPose p)
+    {
+        var claw = Claw(p, -p.Bob);
+        return claw + Vector2.Normalize(claw - Elbow(p, V(206f, 132f - p.Bob), claw)) * 22f;
+    }
 
     private static Vector2 Claw(BossPose p, float top) =>
         Vector2.Lerp(Vector2.Lerp(V(232f, 236f), V(236f, 62f), p.Raise), V(300f, 160f), p.Reach) + V(0f, top);
@@ -58,7 +66,7 @@ internal sealed class HarrowkingPainter : IBossPainter
         c.FillPolygon([head + V(18f, 14f), head + V(21f, 22f), head + V(23f, 14f)], Color32.White);
         var shoulder = V(206f, 132f + top);
         var claw = Claw(p, top);
-        var elbow = (shoulder + claw) * 0.5f + V(-10f * (1f - p.Reach), 16f * (1f - p.Raise));
+        var elbow = Elbow(p, shoulder, claw);
         Group(c, Ink, br =>
         {
             br.Taper(shoulder, elbow, 13f, 11f, Hide.Along(shoulder, elbow));
@@ -70,7 +78,7 @@ internal sealed class HarrowkingPainter : IBossPainter
         Group(c, Ink, br => br.Ellipse(shoulder + V(0f, -6f), 26f, 20f, Paint.Radial(shoulder + V(8f, -14f), 30f, Plate.Round)));
         c.DrawArc(shoulder.X, shoulder.Y - 6f, 20f, 3f, 190f, 160f, Gold.Mid);
         BatWing(c, V(150f, 126f + top), flap, back: false);
-        Energy(c, claw + Vector2.Normalize(claw - elbow) * 22f, p.Charge, Hellfire, 1.05f);
+        Energy(c, Emitter(p), p.Charge, Hellfire, 1.05f);
     }
 
     private static void Leg(PixelCanvas c, Vector2 hip, Vector2 foot, bool back) => Group(c, Ink, br =>

@@ -12,7 +12,9 @@ internal sealed class MudgrubPainter : IBossPainter
     private static readonly Harven.Runtime.Assets.Color32 Ink = C("#2a1608");
     private static readonly Harven.Runtime.Assets.Color32 Spit = C("#e0a050");
 
-    public Vector2 Muzzle(int attack) => Mouth(new BossPose { Reach = 1f });
+    public Vector2 Muzzle(int attack) => Emitter(BossPoses.Cast(attack)[1]);
+
+    private static Vector2 Emitter(BossPose p) => Mouth(p) + V(10f, 0f);
 
     private static Vector2 HeadAt(BossPose p) => V(212f + p.Reach * 22f - p.Raise * 18f, 128f - p.Raise * 16f + p.Reach * 8f - p.Bob);
 
@@ -61,6 +63,6 @@ internal sealed class MudgrubPainter : IBossPainter
         Gloss(c, head + V(10f, -28f), 20f, 9f);
         c.FillCircle(head.X - 22f, head.Y + 4f, 6f, Mud.Mid);
         c.FillCircle(head.X - 8f, head.Y + 22f, 4f, Mud.Mid);
-        Energy(c, mouth + V(10f, 0f), p.Charge, Spit, 0.9f);
+        Energy(c, Emitter(p), p.Charge, Spit, 0.9f);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class ObsidianPainter : IBossPainter
     private static readonly Color32 Ink = C("#0c0a14");
     private static readonly Color32 Magma = C("#ff6a1a");
 
-    public Vector2 Muzzle(int attack) => Fist(new BossPose { Reach = 1f }, 0f);
+    public Vector2 Muzzle(int attack) => Fist(BossPoses.Cast(attack)[1], -BossPoses.Cast(attack)[1].Bob) + V(18f, 0f);
 
     private static Vector2 Fist(BossPose p, float top) =>
         Vector2.Lerp(Vector2.Lerp(V(262f, 250f), V(214f, 56f), p.Raise), V(306f, 178f), p.Reach) + V(0f, top);

@@ -12,7 +12,11 @@ internal sealed class RustfangPainter : IBossPainter
     private static readonly Color32 Ink = C("#20140e");
     private static readonly Color32 Furnace = C("#ff8a2a");
 
-    public Vector2 Muzzle(int attack) => V(300f, 170f);
+    public Vector2 Muzzle(int attack) => Emitter(BossPoses.Cast(attack)[1]);
+
+    private static Vector2 HeadAt(BossPose p) => V(250f, 150f - p.Bob - p.Raise * 6f - p.Raise * 10f + p.Reach * 6f);
+
+    private static Vector2 Emitter(BossPose p) => HeadAt(p) + V(66f, 22f + p.Mouth * 13f);
 
     public void Draw(PixelCanvas c, BossPose p)
     {
@@ -36,7 +40,7 @@ internal sealed class RustfangPainter : IBossPainter
         c.FillEllipse(112f, 117f + top, 9f, 4f, Paint.Radial(V(112f, 117f + top), 9f, Tone.Alpha(Color32.White, 0.6f), Tone.Alpha(Color32.White, 0f)));
         Leg(c, V(110f, 232f + top), MathF.Sin(s) * 16f, back: false);
         Leg(c, V(224f, 232f + top), -MathF.Sin(s) * 16f, back: false);
-        Head(c, p, V(250f, 150f + top - p.Raise * 10f + p.Reach * 6f));
+        Head(c, p, HeadAt(p));
     }
 
     private static void Leg(PixelCanvas c, Vector2 hip, float swing, bool back)
@@ -70,6 +74,6 @@ internal sealed class RustfangPainter : IBossPainter
         Eye(c, h + V(22f, -12f), 8f, C("#ff2a1a"), Rust.Mid, 0.9f, glow: true);
         for (var i = 0; i < 3; i++) c.FillCircle(h.X - 30f + i * 14f, h.Y + 12f, 2.8f, Rust.Light);
         Gloss(c, h + V(10f, -36f), 28f, 8f, 0.35f);
-        Energy(c, h + V(66f, 22f + open * 0.5f), p.Charge, Furnace);
+        Energy(c, Emitter(p), p.Charge, Furnace);
     }
 }

@@ -12,7 +12,13 @@ internal sealed class StormcallerPainter : IBossPainter
     private static readonly Tone Bolt = new(C("#ffe84a"));
     private static readonly Color32 Ink = C("#141a30");
 
-    public Vector2 Muzzle(int attack) => V(262f, 196f);
+    public Vector2 Muzzle(int attack) => Scaled(Emitter(BossPoses.Cast(attack)[1]));
+
+    private static float Lift(BossPose p) => 26f + Wave(p.Phase) * 6f + p.Bob + MathF.Abs(Wave(p.Step)) * 8f;
+
+    private static Vector2 Emitter(BossPose p) => V(170f + 92f, 190f - Lift(p) + 6f);
+
+    private static Vector2 Scaled(Vector2 v) => V(BossFrames.CenterX, BossFrames.GroundY) + (v - V(BossFrames.CenterX, BossFrames.GroundY)) * 1.12f;
 
     public void Draw(PixelCanvas c, BossPose p)
     {
@@ -26,7 +32,7 @@ internal sealed class StormcallerPainter : IBossPainter
 
     private static void DrawBody(PixelCanvas c, BossPose p)
     {
-        var lift = 26f + Wave(p.Phase) * 6f + p.Bob + MathF.Abs(Wave(p.Step)) * 8f;
+        var lift = Lift(p);
         Shadow(c, 170f, 180f, lift + 30f);
         var body = V(170f, 190f - lift);
         var flap = Wave(p.Step + p.Phase) * 14f - p.Raise * 26f + p.Reach * 18f;
@@ -53,7 +59,7 @@ internal sealed class StormcallerPainter : IBossPainter
         Eye(c, head + V(10f, -6f), 8f, C("#ffe84a"), Feather.Mid, 0.8f, glow: true);
         Wing(c, body + V(4f, -30f), flap, back: false);
         if (p.Charge > 0.3f) Lightning(c, body, p);
-        Energy(c, body + V(92f, 6f), p.Charge, Bolt.Light);
+        Energy(c, Emitter(p), p.Charge, Bolt.Light);
     }
 
     private static void Wing(PixelCanvas c, Vector2 root, float flap, bool back)

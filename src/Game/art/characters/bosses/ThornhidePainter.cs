@@ -12,7 +12,9 @@ internal sealed class ThornhidePainter : IBossPainter
     private static readonly Harven.Runtime.Assets.Color32 Ink = C("#1a2010");
     private static readonly Harven.Runtime.Assets.Color32 Sap = C("#c8ff50");
 
-    public Vector2 Muzzle(int attack) => Fist(new BossPose { Reach = 1f });
+    public Vector2 Muzzle(int attack) => Emitter(BossPoses.Cast(attack)[1]);
+
+    private static Vector2 Emitter(BossPose p) => Fist(p) + V(14f, 0f);
 
     private static Vector2 Shoulder(BossPose p) => V(210f, 150f - p.Bob);
 
@@ -60,7 +62,7 @@ internal sealed class ThornhidePainter : IBossPainter
         c.FillPolygon([head + V(0f, 14f), head + V(5f, -1f), head + V(9f, 14f)], C("#fff0d0"));
         c.FillPolygon([head + V(14f, 13f), head + V(19f, 0f), head + V(22f, 12f)], C("#fff0d0"));
         Arm(c, p, top);
-        Energy(c, Fist(p) + V(14f, 0f), p.Charge, Sap, 0.9f);
+        Energy(c, Emitter(p), p.Charge, Sap, 0.9f);
     }
 
     private static void Leg(PixelCanvas c, Vector2 hip, Vector2 foot) => Group(c, Ink, br =>

@@ -12,7 +12,9 @@ internal sealed class VoidmawPainter : IBossPainter
     private static readonly Color32 Ink = C("#0a0414");
     private static readonly Color32 Glow = C("#ff5af0");
 
-    public Vector2 Muzzle(int attack) => V(262f, 186f);
+    public Vector2 Muzzle(int attack) => Emitter(BossPoses.Cast(attack)[1]);
+
+    private static Vector2 Emitter(BossPose p) => V(165f + 96f * 0.4f, 180f - (24f + Wave(p.Phase) * 7f + p.Bob + MathF.Abs(Wave(p.Step)) * 6f) + 14f);
 
     public void Draw(PixelCanvas c, BossPose p)
     {

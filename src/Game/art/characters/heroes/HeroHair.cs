@@ -33,11 +33,12 @@ internal static class HeroHair
                     break;
                 case HairStyle.Ponytail:
                     var tie = new Vector2(-r * 0.85f, -r * 0.6f);
-                    br.Polygon(Shapes2.Tongue(tie, Vector2.Normalize(new Vector2(-1f, 0.45f - lift * 0.8f)), 46f * k, 9.5f, 0.25f + sway * 0.04f), paint);
+                    // A tail that leaves the tie backwards and droops: its curl, not its point, shows it is hair.
+                    br.Polygon(Shapes2.Tongue(tie, Vector2.Normalize(new Vector2(-1f, 0.15f - lift * 0.8f)), 50f * k, 11.5f, -0.5f - sway * 0.04f + lift * 0.4f), paint);
                     break;
                 case HairStyle.Twin:
-                    br.Polygon(Shapes2.Tongue(new Vector2(-r * 0.55f, -r * 0.85f), Vector2.Normalize(new Vector2(-1f, 0.6f - lift)), 50f * k, 9f, 0.3f + sway * 0.05f), paint);
-                    br.Polygon(Shapes2.Tongue(new Vector2(-r * 0.9f, -r * 0.1f), Vector2.Normalize(new Vector2(-0.8f, 1f - lift)), 44f * k, 8f, 0.2f + sway * 0.04f), paint);
+                    br.Polygon(Shapes2.Tongue(new Vector2(-r * 0.55f, -r * 0.85f), Vector2.Normalize(new Vector2(-1f, 0.1f - lift)), 50f * k, 10f, -0.5f - sway * 0.05f + lift * 0.4f), paint);
+                    br.Polygon(Shapes2.Tongue(new Vector2(-r * 0.9f, -r * 0.2f), Vector2.Normalize(new Vector2(-1f, 0.5f - lift)), 44f * k, 9f, -0.4f - sway * 0.04f + lift * 0.4f), paint);
                     break;
             }
         });
@@ -145,7 +146,7 @@ internal static class HeroHair
             HairStyle.Crop => [new(-35, 6, 16, -10), new(-65, 8, 16, -10), new(-95, 9, 16, -12), new(-125, 8, 16, -12), new(-155, 7, 16, -12), new(-185, 5, 15, -10)],
             HairStyle.Spiky => [new(-30, 16, 13, -12), new(-58, 22, 13, -14), new(-88, 26, 12, -16), new(-118, 25, 12, -18), new(-148, 21, 12, -18), new(-178, 16, 12, -15), new(-205, 10, 12, -10)],
             HairStyle.Tall => [new(-40, 20, 11, -10), new(-65, 34, 10, -8), new(-90, 42, 10, 0), new(-113, 40, 10, 8), new(-138, 32, 10, 12), new(-163, 22, 10, 8), new(-190, 14, 10, 0)],
-            HairStyle.Swept => [new(-35, 14, 13, -30), new(-62, 22, 13, -38), new(-92, 28, 13, -42), new(-122, 30, 12, -42), new(-152, 27, 12, -38), new(-182, 22, 12, -30), new(-208, 14, 12, -20)],
+            HairStyle.Swept => [new(-35, 14, 17, -30), new(-62, 22, 18, -38), new(-92, 28, 18, -42), new(-122, 30, 18, -42), new(-152, 27, 17, -38), new(-182, 22, 16, -30), new(-208, 14, 15, -20)],
             HairStyle.Mohawk => [new(-50, 12, 8, -20), new(-76, 22, 8, -18), new(-102, 27, 8, -16), new(-128, 25, 8, -14), new(-153, 19, 8, -10), new(-178, 12, 8, -8)],
             HairStyle.Mane => [new(-25, 16, 14, -10), new(-50, 24, 13, -14), new(-78, 31, 12, -16), new(-105, 34, 12, -20), new(-132, 34, 12, -26), new(-158, 32, 12, -30), new(-185, 30, 12, -30), new(-210, 26, 12, -26), new(-232, 20, 12, -18)],
             HairStyle.Flame => [new(-40, 16, 12, -20), new(-70, 24, 12, -22), new(-100, 28, 12, -25), new(-130, 28, 12, -28), new(-160, 24, 12, -28), new(-190, 18, 12, -22)],

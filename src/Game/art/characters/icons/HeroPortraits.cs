@@ -22,7 +22,7 @@ internal static class HeroPortraits
         const float cx = Size / 2f, cy = Size / 2f, r = 54f;
         var c = new PixelCanvas(Size, Size);
         c.FillCircle(cx, cy, r, Paint.Radial(new Vector2(cx, cy - 10f), r * 1.2f, f.Aura.Light, f.Aura.Mid, f.Aura.Deep));
-        var pose = HeroPoses.Idle[0] with { Front = new(10, 20), Back = new(-5, 20) };
+        var pose = HeroPoses.Idle[0] with { Front = new(-4, 6), Back = new(-4, 6) };
         var s = new HeroSkeleton(f.Body, pose, HeroFrames.RestHip);
         var figure = new PixelCanvas(Size, Size);
         const float zoom = 1.2f;
