@@ -3,7 +3,6 @@ using Harven.Game.Art;
 using Harven.Game.Hero;
 using Harven.Game.Scenes.Battle;
 using Harven.Game.Shell.Content;
-using Harven.Runtime.Animation;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Graphics;
 using BlendMode = Harven.Runtime.Graphics.BlendMode;
@@ -51,28 +50,21 @@ internal static class BossShotTemplates
     public static ObjectTemplate Beam(ArtLibrary art, int bossId)
     {
         var energy = BossKinds.Energy[bossId];
-        // A faint line warns while the area is still off; then the beam flares and fades before it goes.
-        var warn = EnemyKit.Opacity("boss_beam_warn", 2f, (0f, 0.2f), (BeamTimeCollider, 0.5f), (BeamTimeCollider + 0.01f, 0f));
-        var flare = EnemyKit.Opacity("boss_beam_flare", 2f, (0f, 0f), (BeamTimeCollider - 0.03f, 0f), (BeamTimeCollider, 1f),
-            (BeamTimeLive - 0.15f, 1f), (BeamTimeLive, 0f));
         return new ObjectTemplate(ContentNames.BossSkillTemplate(bossId, 2), root =>
         {
             root.Tag = ContactTags.SkillLaserBoss;
             var middle = -BeamLength * 0.5f;
-            Layer(root, "Warning", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 0.35f), 0, warn);
-            Layer(root, "Beam", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 1.6f), 0, flare);
-            Layer(root, "Core", middle, art.Get("fx/beam_core"), new Vector2(BeamLength, BeamThickness * 0.6f), 1, flare);
-            Layer(root, "Flare", 0f, art.Get("fx/glow_" + energy), new Vector2(0.9f, 0.9f), 2, flare);
+            var warning = Layer(root, "Warning", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 0.35f), 0);
+            var beam = Layer(root, "Beam", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 1.6f), 0);
+            var core = Layer(root, "Core", middle, art.Get("fx/beam_core"), new Vector2(BeamLength, BeamThickness * 0.6f), 1);
+            var flare = Layer(root, "Flare", 0f, art.Get("fx/glow_" + energy), new Vector2(0.9f, 0.9f), 2);
             var area = root.AddComponent(new BoxCollider2D { Offset = new Vector2(middle, 0f), Size = new Vector2(BeamLength, BeamThickness) });
             area.Enabled = false;
             root.AddComponent(new SkillLaserBoss { boxCollider = area, TimeCollider = BeamTimeCollider, TimeLive = BeamTimeLive });
+            root.AddComponent(new BeamGlow { Warning = warning, Beam = [beam, core, flare] });
         });
     }
 
-    private static void Layer(GameObject root, string name, float x, Sprite sprite, Vector2 size, int above, AnimatorController look)
-    {
-        var layer = EnemyKit.Child(root, name, x);
-        EnemyKit.Sprite(layer, sprite, size, BattleLayout.SortProjectiles + above, BlendMode.Additive);
-        EnemyKit.Animate(layer, look);
-    }
+    private static SpriteRenderer Layer(GameObject root, string name, float x, Sprite sprite, Vector2 size, int above) =>
+        EnemyKit.Sprite(EnemyKit.Child(root, name, x), sprite, size, BattleLayout.SortProjectiles + above, BlendMode.Additive);
 }

@@ -23,7 +23,6 @@ internal static class BossTemplate
     private const float BarY = Centre + Height * 0.5f + 0.14f;
     private static readonly Vector2 BarFrame = new(1.1f, 0.19f);
     private static readonly Vector2 BarFill = new(1.03f, 0.12f);
-    private static readonly AnimatorController Throb = EnemyKit.Pulse("boss_hand_throb", 0.24f, 0.75f, 1.25f);
 
     public static ObjectTemplate Create(ArtLibrary art, int bossId)
     {
@@ -82,7 +81,7 @@ internal static class BossTemplate
         EnemyKit.Sprite(hand, art.Get("fx/glow_" + energy), new Vector2(0.55f, 0.55f), BattleLayout.SortFighterEffects, BlendMode.Additive);
         var core = EnemyKit.Child(hand, "Core");
         EnemyKit.Sprite(core, art.Get("fx/glow"), new Vector2(0.22f, 0.22f), BattleLayout.SortFighterEffects + 1, BlendMode.Additive);
-        EnemyKit.Animate(hand, Throb);
+        hand.AddComponent<GlowPulse>();
         hand.SetActive(false);
         return hand;
     }
