@@ -18,6 +18,7 @@ internal static class FeatureIcons
         lib.Register("icon/video", n => IconKit.Object(n, Camera, Palette.Purple.Rim));
         lib.Register("icon/exit", n => IconKit.Object(n, Door, Palette.Wood.Rim));
         lib.Register("icon/sword", n => IconKit.Object(n, Sword, Palette.C("#1c2233")));
+        lib.Register("icon/cart", n => IconKit.Object(n, Cart, Palette.Blue.Rim));
     }
 
     public static void Wheel(PixelCanvas c)
@@ -78,5 +79,21 @@ internal static class FeatureIcons
         c.FillRoundRect(45, 70, 10, 18, 3, Palette.Wood.Mid);
         Candy.Disc(c, 50, 92, 6, Palette.Gold, 0);
         c.Restore();
+    }
+
+    public static void Cart(PixelCanvas c)
+    {
+        var frame = Palette.Steel.Dark;
+        c.DrawPolyline([new(11, 18), new(22, 18), new(31, 66), new(80, 66)], 7, frame);
+        Vector2[] basket = [new(22, 28), new(90, 28), new(82, 58), new(28, 58)];
+        c.FillPolygon(basket, Paint.Vertical(28, 58, Palette.Blue.Light, Palette.Blue.Mid, Palette.Blue.Dark));
+        c.StrokePolygon(basket, 5, Paint.Vertical(28, 58, Palette.Blue.Light, Palette.Blue.Dark));
+        c.DrawLine(42, 32, 44, 54, 3, Color32.White.WithAlpha(120));
+        c.DrawLine(62, 32, 62, 54, 3, Color32.White.WithAlpha(120));
+        foreach (var x in new[] { 36f, 74f })
+        {
+            c.FillCircle(x, 80, 9, Palette.Steel.Rim);
+            c.FillCircle(x, 80, 4.5f, Palette.Steel.Light);
+        }
     }
 }
