@@ -25,6 +25,8 @@ public sealed class CharacterLookTests(ITestOutputHelper output)
         PngWriter.Write(sheet.ToTexture("characters"), Path.Combine(Path.GetTempPath(), "contact_sheet.png"));
         var battle = Battle(art);
         PngWriter.Write(battle.ToTexture("battle"), Path.Combine(Path.GetTempPath(), "contact_sheet_battle.png"));
+        var small = Small(art);
+        PngWriter.Write(small.ToTexture("small"), Path.Combine(Path.GetTempPath(), "contact_sheet_small.png"));
         Assert.True(new FileInfo(Path.Combine(Path.GetTempPath(), "contact_sheet.png")).Length > 10_000);
     }
 
@@ -60,6 +62,20 @@ public sealed class CharacterLookTests(ITestOutputHelper output)
                 }
             }
         }
+        return sheet;
+    }
+
+    // The smallest a hero may be drawn (about 65 px tall) next to bosses at 240 px: the worst case for reading.
+    private static PixelCanvas Small(ArtLibrary art)
+    {
+        var sheet = SheetCanvas.Backdrop(1280, 330, 300);
+        const float heroScale = 65f / 180f;
+        for (var id = 0; id < 21; id++)
+        {
+            SheetCanvas.Place(sheet, art.Get($"hero_{id}_idle_0"), 4 + id * 58, 8, heroScale);
+            SheetCanvas.Place(sheet, art.Get($"hero_{id}_cast_2_2"), 4 + id * 58, 100, heroScale);
+        }
+        for (var id = 0; id < BossRoster.Count; id++) SheetCanvas.Place(sheet, art.Get($"boss_{id}_idle_0"), 10 + id * 126, 190, 130f / 270f);
         return sheet;
     }
 

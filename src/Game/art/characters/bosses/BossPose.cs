@@ -29,7 +29,4 @@ internal sealed record BossPose
 
     /// <summary>0..1 phase for flicker, sway and orbiting parts.</summary>
     public float Phase { get; init; }
-
-    /// <summary>Which attack: 0 the double shot, 1 the strong shot, 2 the beam; -1 none.</summary>
-    public int Attack { get; init; } = -1;
 }

@@ -24,21 +24,21 @@ internal static class BossPoses
     {
         0 =>
         [
-            new() { Attack = 0, Raise = 0.7f, Charge = 0.35f, Stretch = 1.03f, Phase = 0.1f },
-            new() { Attack = 0, Reach = 1f, Charge = 0.7f, Mouth = 0.6f, Stretch = 0.98f, Phase = 0.4f },
-            new() { Attack = 0, Reach = 0.5f, Charge = 0.25f, Mouth = 0.2f, Phase = 0.7f },
+            new() { Raise = 0.7f, Charge = 0.35f, Stretch = 1.03f, Phase = 0.1f },
+            new() { Reach = 1f, Charge = 0.7f, Mouth = 0.6f, Stretch = 0.98f, Phase = 0.4f },
+            new() { Reach = 0.5f, Charge = 0.25f, Mouth = 0.2f, Phase = 0.7f },
         ],
         1 =>
         [
-            new() { Attack = 1, Raise = 1f, Charge = 0.6f, Mouth = 0.3f, Stretch = 1.05f, Bob = 3f, Phase = 0.1f },
-            new() { Attack = 1, Reach = 1f, Charge = 1f, Mouth = 1f, Stretch = 0.96f, Phase = 0.4f },
-            new() { Attack = 1, Reach = 0.6f, Charge = 0.4f, Mouth = 0.4f, Phase = 0.7f },
+            new() { Raise = 1f, Charge = 0.6f, Mouth = 0.3f, Stretch = 1.05f, Bob = 3f, Phase = 0.1f },
+            new() { Reach = 1f, Charge = 1f, Mouth = 1f, Stretch = 0.96f, Phase = 0.4f },
+            new() { Reach = 0.6f, Charge = 0.4f, Mouth = 0.4f, Phase = 0.7f },
         ],
         2 =>
         [
-            new() { Attack = 2, Raise = 0.6f, Charge = 0.8f, Mouth = 0.5f, Stretch = 1.04f, Phase = 0.1f },
-            new() { Attack = 2, Reach = 0.8f, Charge = 1.2f, Mouth = 1f, Phase = 0.4f },
-            new() { Attack = 2, Reach = 0.9f, Charge = 1.4f, Mouth = 1f, Stretch = 0.99f, Phase = 0.7f },
+            new() { Raise = 0.6f, Charge = 0.8f, Mouth = 0.5f, Stretch = 1.04f, Phase = 0.1f },
+            new() { Reach = 0.8f, Charge = 1.2f, Mouth = 1f, Phase = 0.4f },
+            new() { Reach = 0.9f, Charge = 1.4f, Mouth = 1f, Stretch = 0.99f, Phase = 0.7f },
         ],
         _ => throw new ArgumentOutOfRangeException(nameof(k), $"bosses have attacks 0 to 2, not {k}"),
     };

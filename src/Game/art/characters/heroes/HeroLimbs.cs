@@ -113,6 +113,4 @@ internal static class HeroLimbs
                 3f, f.Boots.Light);
         });
     }
-
-    public static Color32 Glint(HeroFigure f) => Tone.Mix(f.Aura.Light, Color32.White, 0.5f);
 }
