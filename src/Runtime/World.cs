@@ -312,7 +312,9 @@ public sealed class World
     {
         if (!go.IsLive) return;
         for (var i = go.Transform.ChildCount - 1; i >= 0; i--) RemoveTree(go.Transform.GetChild(i).GameObject);
-        foreach (var c in go.Components) Retire(c);
+        // By index: a foreach over the read-only list would allocate for every removed object.
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++) Retire(components[i]);
         go.IsLive = false;
         go.Transform.DetachFromParent();
     }

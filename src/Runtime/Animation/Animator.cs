@@ -13,6 +13,8 @@ namespace Harven.Runtime.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
+    private static readonly AnimationEventTable NoEvents = new();
+
     private readonly HashSet<string> boolsTrue = new();
     private AnimationEventTable? events;
     private string? pendingTrigger;
@@ -168,6 +170,8 @@ public sealed class Animator : Component
 
     private AnimationEventTable BindEvents()
     {
+        // Effects spawned by the hundred name no events; they share one empty table instead of each building its own.
+        if (!Controller.HasEvents) return NoEvents;
         var table = CollectEvents();
         foreach (var (clipName, operation) in Controller.EventOperations())
             if (!table.Has(operation))

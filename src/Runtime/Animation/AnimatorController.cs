@@ -51,6 +51,17 @@ public sealed class AnimatorController
         return this;
     }
 
+    /// <summary>True when any clip has an event.</summary>
+    public bool HasEvents
+    {
+        get
+        {
+            foreach (var clip in states.Values)
+                if (clip.Events.Length > 0) return true;
+            return false;
+        }
+    }
+
     public string? TriggerTarget(string trigger) => triggers.TryGetValue(trigger, out var s) ? s : null;
 
     public bool HasTrigger(string trigger) => triggers.ContainsKey(trigger);
