@@ -44,9 +44,9 @@ internal static class HeroSkillTemplates
             root.AddComponent(new SkillSingleHero { Speed = speed, TimeLive = 2f, direction = Direction.Right });
             root.AddComponent(new CircleCollider2D { Radius = length * 0.22f });
             TemplateKit.Sprite(root, art.Get(shot), length, length * 0.5f, BattleLayout.SortProjectiles, BlendMode.Additive);
+            // No animator on the straight shots: they come by the dozen, and their glow reads well still.
             var halo = TemplateKit.Child(root, "Halo");
             TemplateKit.Sprite(halo, art.Get("fx/glow"), length * 0.7f, length * 0.7f, BattleLayout.SortProjectiles - 1, BlendMode.Additive, aura);
-            TemplateKit.Animate(halo, Flicker);
         });
     }
 
