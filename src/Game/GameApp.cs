@@ -2,6 +2,7 @@ using Harven.Game.Art;
 using Harven.Game.Data;
 using Harven.Game.Scenes.Boot;
 using Harven.Game.Scenes.Home;
+using Harven.Game.Scenes.Ui;
 using Harven.Game.Shell;
 using Harven.Runtime;
 using Harven.Runtime.Scenes;
@@ -32,11 +33,12 @@ public static class GameApp
         World.Current = world;
         GameManager.ResetNavigation();
         var (art, audio) = LoadData(world.Services);
-        // Clips are made on other cores while the boot screen paints its own few pictures; the rest
-        // of the art follows behind it, so home is ready long before the boot's six seconds are up.
+        // Clips are made on other cores while the boot screen paints its own few pictures; the menu
+        // art follows behind it, so home is ready long before the boot's six seconds are up.
         Task.Run(audio.BuildAll);
         world.Scenes.Activate(SceneIndex.Boot);
-        Task.Run(art.BuildAll);
+        var hero = GameManager.HeroActive;
+        Task.Run(() => MenuArt.Warm(art, hero));
         if (options.Scene is not { } scene || !world.Scenes.Table.Has(scene) || scene == SceneIndex.Boot) return;
         if (scene == SceneIndex.Battle && options.Level is { } level) GameManager.LevelSelect = level;
         foreach (var go in world.Objects)
