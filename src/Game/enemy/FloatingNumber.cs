@@ -10,7 +10,7 @@ public sealed class FloatingNumber : Component
     public float TimeLive = 0.9f;
 
     /// <summary>World units risen per second.</summary>
-    public float Rise = 0.9f;
+    public float Rise = 0.6f;
 
     private WorldText? label;
     private float time;

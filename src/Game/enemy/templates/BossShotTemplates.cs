@@ -24,7 +24,7 @@ internal static class BossShotTemplates
 
     /// <summary>Long enough to reach the hero's far edge from the bosses' far edge.</summary>
     public const float BeamLength = 11f;
-    public const float BeamThickness = 0.55f;
+    public const float BeamThickness = 0.4f;
     public const float BeamTimeCollider = 0.25f;
     public const float BeamTimeLive = 0.8f;
 
@@ -55,9 +55,9 @@ internal static class BossShotTemplates
             root.Tag = ContactTags.SkillLaserBoss;
             var middle = -BeamLength * 0.5f;
             var warning = Layer(root, "Warning", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 0.35f), 0);
-            var beam = Layer(root, "Beam", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 1.6f), 0);
-            var core = Layer(root, "Core", middle, art.Get("fx/beam_core"), new Vector2(BeamLength, BeamThickness * 0.6f), 1);
-            var flare = Layer(root, "Flare", 0f, art.Get("fx/glow_" + energy), new Vector2(0.9f, 0.9f), 2);
+            var beam = Layer(root, "Beam", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 1.3f), 0);
+            var core = Layer(root, "Core", middle, art.Get("fx/beam_core"), new Vector2(BeamLength, BeamThickness * 0.4f), 1);
+            var flare = Layer(root, "Flare", 0f, art.Get("fx/glow_" + energy), new Vector2(0.8f, 0.8f), 2);
             var area = root.AddComponent(new BoxCollider2D { Offset = new Vector2(middle, 0f), Size = new Vector2(BeamLength, BeamThickness) });
             area.Enabled = false;
             root.AddComponent(new SkillLaserBoss { boxCollider = area, TimeCollider = BeamTimeCollider, TimeLive = BeamTimeLive });

@@ -24,7 +24,7 @@ public static class BattleEnemySide
     /// </summary>
     public static readonly Vector3[] MovePoints =
     [
-        new(1.8f, 0.7f, 0f), new(3.0f, 0.8f, 0f), new(4.1f, 0.6f, 0f),
+        new(1.8f, 0.5f, 0f), new(3.0f, 0.6f, 0f), new(3.9f, 0.45f, 0f),
         new(2.2f, -0.2f, 0f), new(3.4f, -0.1f, 0f),
         new(1.6f, -1.2f, 0f), new(2.4f, -1.0f, 0f),
     ];
