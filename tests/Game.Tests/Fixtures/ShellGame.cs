@@ -19,12 +19,13 @@ public sealed class ShellGame
     private static readonly Lazy<ArtLibrary> SharedArt = new(ArtLibrary.CreateDefault);
     private static readonly Lazy<GameAudio> SharedAudio = new(() => new GameAudio());
 
-    public ShellGame(SceneTable? scenes = null, MemorySettingsStore? store = null, int seed = 7)
+    public ShellGame(SceneTable? scenes = null, MemorySettingsStore? store = null, int seed = 7, INativeHost? host = null)
     {
         Store = store ?? new MemorySettingsStore();
+        NativeHost = host ?? Host;
         var services = new WorldServices
         {
-            Settings = Store, Random = new SeededRandom(seed), Clock = Clock, Host = Host, Log = Log,
+            Settings = Store, Random = new SeededRandom(seed), Clock = Clock, Host = NativeHost, Log = Log,
         }.With(SharedArt.Value).With(SharedAudio.Value);
         Game = new HeadlessGame(scenes ?? GameApp.CreateScenes(), services);
         GameManager.ResetNavigation();
@@ -39,6 +40,9 @@ public sealed class ShellGame
     public FixedClock Clock { get; } = new(DefaultNow);
 
     public RecordingHost Host { get; } = new();
+
+    /// <summary>The host the world calls: <see cref="Host"/> unless the test brought another.</summary>
+    public INativeHost NativeHost { get; }
 
     public RecordingLog Log { get; } = new();
 

@@ -1,0 +1,63 @@
+using Harven.Game.Ads;
+using Harven.Game.Tests.Fixtures;
+using Harven.Runtime.Services;
+
+namespace Harven.Game.Tests.Shell;
+
+[Collection(GameCollection.Name)]
+public sealed class HostBridgeTests
+{
+    private readonly ShellGame game = new();
+
+    public static TheoryData<string, Action> Requests => new()
+    {
+        { "showFullAdsNormal", MyAdvertisement.ShowFullNormal },
+        { "Hidde", MyAdvertisement.HideBanner },
+        { "Show", MyAdvertisement.ShowBanner },
+        { "showFullAdsWhenExit", MyAdvertisement.ShowFullWhenExit },
+        { "showQuangCao", MyAdvertisement.ShowQuangCao },
+        { "showRewardedVideo", MyAdvertisement.ShowRewardedVideo },
+        { "shareFaceBook", MyAdvertisement.ShareFace },
+        { "rateInGooglePlay", MyAdvertisement.RateGoogle },
+        { "getNameEmail", () => MyAdvertisement.GetNameEmail() },
+        { "IsConnection", () => MyAdvertisement.CheckConnection() },
+        { "isAd", () => MyAdvertisement.isAd() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public void EachRequestCallsItsHostMethodByName(string method, Action request)
+    {
+        request();
+        Assert.Equal([method], game.Host.Calls);
+    }
+
+    [Fact]
+    public void TheExitDialogIsAskedForOnAndroidOnly()
+    {
+        MyAdvertisement.ExitGame();
+        Assert.Empty(game.Host.Calls);
+
+        var android = new AndroidHost();
+        _ = new ShellGame(host: android);
+        MyAdvertisement.ExitGame();
+        Assert.Equal(["showDialogGame"], android.Calls);
+    }
+
+    [Fact]
+    public void SwallowedRequestsLetTheCallerGoOn()
+    {
+        game.Host.Throws = true;
+        MyAdvertisement.Swallow(MyAdvertisement.ShowFullNormal);
+        Assert.Throws<InvalidOperationException>(MyAdvertisement.ShowFullNormal);
+    }
+
+    private sealed class AndroidHost : INativeHost
+    {
+        public List<string> Calls { get; } = [];
+
+        public string Platform => "Android";
+
+        public void Call(string methodName) => Calls.Add(methodName);
+    }
+}
