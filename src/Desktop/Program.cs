@@ -1,6 +1,34 @@
+using Harven.Desktop.Hosting;
+using Harven.Desktop.Options;
+using Harven.Game;
+using Harven.Game.Data;
+using Harven.Runtime.Services;
+
 namespace Harven.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var parsed = OptionParser.Parse(args);
+        if (!parsed.IsValid)
+        {
+            Console.Error.WriteLine("error: " + parsed.Error);
+            Console.Error.Write(OptionParser.Usage);
+            return OptionParser.UsageExitCode;
+        }
+        if (parsed.Options.Help)
+        {
+            Console.Write(OptionParser.Usage);
+            return 0;
+        }
+        return new WindowHost(parsed.Options, GameApp.CreateScenes(), GameApp.Begin, PreloadGameData).Run();
+    }
+
+    // The game loads its data itself when none was brought; loading it while the window opens saves that time.
+    private static Action<WorldServices> PreloadGameData()
+    {
+        var data = GameData.LoadShipped();
+        return services => services.With(data);
+    }
 }

@@ -1,0 +1,158 @@
+using Harven.Runtime.Assets;
+using Harven.Runtime.Audio;
+using Raylib_cs;
+
+namespace Harven.Desktop.Audio;
+
+/// <summary>
+/// Plays the world's audio sources on the sound device. Short clips become sounds (one shared
+/// buffer per clip, one voice per source, so sources overlap); music clips are streamed. With no
+/// device it says so once and stays silent: raylib must not be asked to play without one.
+/// </summary>
+public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
+{
+    // A quarter of a second per stream buffer, so music never runs dry between two 60 Hz updates.
+    private const int StreamBufferFrames = 8192;
+
+    private const int SweepInterval = 120;
+
+    private readonly bool ready;
+    private readonly Dictionary<int, Sound> sounds = new();
+    private readonly Dictionary<int, MusicTrack> tracks = new();
+    private readonly Dictionary<AudioSource, Voice> voices = new();
+    private readonly Dictionary<AudioSource, MusicTrack> streaming = new();
+    private readonly List<AudioSource> looping = new();
+    private readonly List<AudioSource> removed = new();
+    private long updates;
+
+    private RaylibAudioOutput(bool ready) => this.ready = ready;
+
+    /// <summary>Opens the default sound device; when there is none, writes one warning and returns a silent output.</summary>
+    public static RaylibAudioOutput Open(TextWriter warnings)
+    {
+        Raylib.InitAudioDevice();
+        var ready = Raylib.IsAudioDeviceReady();
+        if (ready) Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
+        else warnings.WriteLine("Warning: no sound device could be opened; the game runs silent.");
+        return new RaylibAudioOutput(ready);
+    }
+
+    public bool IsReady => ready;
+
+    public void Play(AudioSource source)
+    {
+        var clip = source.Clip;
+        if (!ready || clip == null) return;
+        Stop(source);
+        if (clip.IsMusic)
+        {
+            var track = Track(clip);
+            ReleaseTrackFromOthers(track);
+            track.Play(source.Loop, source.Volume);
+            streaming[source] = track;
+            return;
+        }
+        var voice = VoiceFor(source, clip);
+        Raylib.SetSoundVolume(voice.Sound, source.Volume);
+        Raylib.PlaySound(voice.Sound);
+        if (source.Loop) looping.Add(source);
+    }
+
+    public void Stop(AudioSource source)
+    {
+        if (!ready) return;
+        if (streaming.Remove(source, out var track)) track.Stop();
+        if (voices.TryGetValue(source, out var voice)) Raylib.StopSound(voice.Sound);
+        looping.Remove(source);
+    }
+
+    public void VolumeChanged(AudioSource source)
+    {
+        if (!ready) return;
+        if (streaming.TryGetValue(source, out var track)) track.SetVolume(source.Volume);
+        if (voices.TryGetValue(source, out var voice)) Raylib.SetSoundVolume(voice.Sound, source.Volume);
+    }
+
+    public void Update()
+    {
+        if (!ready) return;
+        if (++updates % SweepInterval == 0) SweepRemovedSources();
+        foreach (var track in streaming.Values) track.Update();
+        for (var i = 0; i < looping.Count; i++)
+        {
+            // raylib sounds do not loop by themselves: a looping short clip starts again when it ends.
+            if (voices.TryGetValue(looping[i], out var voice) && !Raylib.IsSoundPlaying(voice.Sound)) Raylib.PlaySound(voice.Sound);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!ready) return;
+        foreach (var voice in voices.Values) Raylib.UnloadSoundAlias(voice.Sound);
+        foreach (var sound in sounds.Values) Raylib.UnloadSound(sound);
+        foreach (var track in tracks.Values) track.Dispose();
+        voices.Clear();
+        sounds.Clear();
+        tracks.Clear();
+        streaming.Clear();
+        Raylib.CloseAudioDevice();
+    }
+
+    private Voice VoiceFor(AudioSource source, AudioClip clip)
+    {
+        if (voices.TryGetValue(source, out var existing))
+        {
+            if (existing.ClipId == clip.Id) return existing;
+            Raylib.UnloadSoundAlias(existing.Sound);
+            voices.Remove(source);
+        }
+        if (!sounds.TryGetValue(clip.Id, out var shared))
+        {
+            fixed (short* samples = clip.Samples)
+            {
+                // SampleCount is the number of frames; with one channel that is the number of samples.
+                var wave = new Wave { SampleCount = (uint)clip.Samples.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = samples };
+                shared = Raylib.LoadSoundFromWave(wave);
+            }
+            sounds.Add(clip.Id, shared);
+        }
+        var voice = new Voice(clip.Id, Raylib.LoadSoundAlias(shared));
+        voices[source] = voice;
+        return voice;
+    }
+
+    // One stream plays one way at a time: the source that starts it last owns it.
+    private void ReleaseTrackFromOthers(MusicTrack track)
+    {
+        AudioSource? previous = null;
+        foreach (var (other, playing) in streaming)
+            if (playing == track) previous = other;
+        if (previous != null) streaming.Remove(previous);
+    }
+
+    // Voices of removed sources are freed now and then, not on Stop, so a source that replays its clip keeps its voice.
+    private void SweepRemovedSources()
+    {
+        foreach (var source in voices.Keys)
+            if (!source.IsLive) removed.Add(source);
+        foreach (var source in removed)
+        {
+            Raylib.UnloadSoundAlias(voices[source].Sound);
+            voices.Remove(source);
+            looping.Remove(source);
+        }
+        removed.Clear();
+    }
+
+    private MusicTrack Track(AudioClip clip)
+    {
+        if (!tracks.TryGetValue(clip.Id, out var track))
+        {
+            track = new MusicTrack(clip);
+            tracks.Add(clip.Id, track);
+        }
+        return track;
+    }
+
+    private readonly record struct Voice(int ClipId, Sound Sound);
+}

@@ -1,0 +1,24 @@
+using Harven.Desktop.Options;
+using Harven.Desktop.StandIns;
+using Harven.Game.Ads;
+using Harven.Runtime.Audio;
+using Harven.Runtime.Services;
+
+namespace Harven.Desktop.Hosting;
+
+/// <summary>The real services a desktop world runs on: profile, clock, random, log, sound, and the desktop stand-ins.</summary>
+internal static class DesktopServices
+{
+    public static WorldServices Create(DesktopOptions options, ISettingsStore profile, IAudioOutput audio, OverlayCards cards, Action quit) =>
+        new WorldServices
+        {
+            Settings = profile,
+            Random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom(),
+            Clock = new SystemClock(),
+            Log = new ConsoleLog(),
+            Host = new DesktopHost(cards, Console.Out, quit),
+            Audio = audio,
+        }
+        .With<IAdsNetwork>(new DesktopAds(cards, videosAvailable: !options.NoAdsVideo))
+        .With<IStoreFront>(new DesktopStore(cards));
+}

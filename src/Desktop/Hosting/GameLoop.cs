@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Harven.Desktop.Input;
+using Harven.Desktop.Rendering;
+using Harven.Runtime;
+
+namespace Harven.Desktop.Hosting;
+
+/// <summary>
+/// The frame loop: wait for the next 1/60 s step, poll input, run the due steps, draw. Logic runs
+/// at 60 steps a second of real time; drawing follows it. Ends when the window is closed, the game
+/// quits, or the frame limit is reached.
+/// </summary>
+internal sealed class GameLoop
+{
+    private readonly World world;
+    private readonly GameWindow window;
+    private readonly Renderer renderer;
+    private readonly InputSampler input = new();
+    private readonly FixedStepper stepper = new();
+    private readonly FrameStats stats;
+    private readonly int? frameLimit;
+
+    public GameLoop(World world, GameWindow window, Renderer renderer, FrameStats stats, int? frameLimit)
+    {
+        this.world = world;
+        this.window = window;
+        this.renderer = renderer;
+        this.stats = stats;
+        this.frameLimit = frameLimit;
+    }
+
+    /// <summary>Logic frames run so far.</summary>
+    public long Steps { get; private set; }
+
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        // The first frame is drawn before any step, so the window never shows garbage while the game starts.
+        Draw();
+        while (!window.CloseRequested)
+        {
+            Pacer.WaitUntil(clock, stepper.NextDue);
+            // Presenting the frame polled once already; polling again here picks up what came in while we waited.
+            Raylib_cs.Raylib.PollInputEvents();
+            Sample();
+            if (window.CloseRequested) return;
+            var due = stepper.StepsDue(clock.Elapsed.TotalSeconds);
+            var finished = false;
+            for (var i = 0; i < due && !finished; i++) finished = Step();
+            Draw();
+            if (finished) return;
+        }
+    }
+
+    private bool Step()
+    {
+        stats.BeginTiming();
+        input.ApplyTo(world.Input);
+        World.Current = world;
+        world.Step(FixedStepper.StepTime);
+        Steps++;
+        stats.EndStep();
+        return world.QuitRequested || Steps >= frameLimit;
+    }
+
+    private void Draw()
+    {
+        stats.BeginTiming();
+        renderer.DrawFrame(world, window.Letterbox);
+        stats.EndDraw();
+        Sample();
+    }
+
+    private void Sample()
+    {
+        var usedEnter = window.HandleFullscreenKeys();
+        input.Sample(window.Letterbox, usedEnter);
+    }
+}

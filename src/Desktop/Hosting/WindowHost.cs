@@ -1,0 +1,85 @@
+using Harven.Desktop.Audio;
+using Harven.Desktop.Options;
+using Harven.Desktop.Rendering;
+using Harven.Desktop.StandIns;
+using Harven.Game;
+using Harven.Game.Shell.Content;
+using Harven.Runtime;
+using Harven.Runtime.Scenes;
+using Harven.Runtime.Services;
+
+namespace Harven.Desktop.Hosting;
+
+/// <summary>
+/// Runs a game in a window: opens the window, the sound device and the profile, builds the world
+/// on the desktop services, begins the game and loops until it ends.
+/// </summary>
+public sealed class WindowHost
+{
+    private readonly DesktopOptions options;
+    private readonly SceneTable scenes;
+    private readonly Action<World, GameOptions> begin;
+    private readonly Func<Action<WorldServices>>? preload;
+
+    /// <param name="preload">
+    /// Work that needs no window (loading the game's data), run on a worker thread while the window
+    /// opens; what it returns registers the result among the world's services.
+    /// </param>
+    public WindowHost(DesktopOptions options, SceneTable scenes, Action<World, GameOptions> begin, Func<Action<WorldServices>>? preload = null)
+    {
+        this.options = options;
+        this.scenes = scenes;
+        this.begin = begin;
+        this.preload = preload;
+    }
+
+    /// <summary>
+    /// Plays the game. Returns 0 after a normal quit; 1 when no window could be opened, a content
+    /// file is broken or the screenshot could not be saved; 2 for a scene that does not exist.
+    /// </summary>
+    public int Run()
+    {
+        if (options.Scene is { } scene && !scenes.Has(scene))
+        {
+            Console.Error.WriteLine($"error: there is no scene {scene}");
+            Console.Error.Write(OptionParser.Usage);
+            return OptionParser.UsageExitCode;
+        }
+        var stats = new FrameStats();
+        stats.MarkStartup("main");
+        var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, Console.Error));
+        var preloading = preload == null ? null : Task.Run(preload);
+        using var window = GameWindow.Open(Console.Error);
+        using var profile = opening.GetAwaiter().GetResult();
+        if (window == null) return 1;
+        stats.MarkStartup("window");
+        using var audio = RaylibAudioOutput.Open(Console.Error);
+        using var renderer = new Renderer(FontSet.DefaultPath, Console.Error);
+        stats.MarkStartup("audio and fonts");
+        Console.WriteLine($"Profile: {profile.Location}");
+        var cards = new OverlayCards();
+        World? running = null;
+        var services = DesktopServices.Create(options, profile.Store, audio, cards, () => running?.Quit());
+        var world = running = new World(scenes, services);
+        World.Current = world;
+        cards.Attach(world);
+        try
+        {
+            preloading?.GetAwaiter().GetResult()(services);
+            stats.MarkStartup("data");
+            begin(world, new GameOptions(options.Scene, options.Level));
+        }
+        catch (ContentException broken)
+        {
+            Console.Error.WriteLine($"Harven Arena cannot start: a content file is broken. {broken.Message}");
+            return 1;
+        }
+        stats.MarkStartup("game begun");
+        cards.WarmUp();
+        new GameLoop(world, window, renderer, stats, options.Frames).Run();
+        var exitCode = 0;
+        if (options.ScreenshotPath != null && !Screenshot.Save(renderer.Canvas, options.ScreenshotPath, Console.Error)) exitCode = 1;
+        if (options.Stats || Environment.GetEnvironmentVariable("HARVEN_STATS") == "1") Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
+        return exitCode;
+    }
+}

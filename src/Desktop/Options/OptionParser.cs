@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Harven.Desktop.Options;
+
+/// <summary>The outcome of reading the command line: options, or the reason they were refused.</summary>
+public sealed record ParsedOptions(DesktopOptions Options, string? Error)
+{
+    public bool IsValid => Error == null;
+}
+
+/// <summary>Reads "--name value" and "--name=value" options; anything it does not know is an error.</summary>
+public static class OptionParser
+{
+    /// <summary>Exit code for a command line that could not be understood.</summary>
+    public const int UsageExitCode = 2;
+
+    public const string Usage =
+        """
+        Usage: HarvenArena [options]
+
+          --profile PATH      use this profile database instead of the per-user one
+          --seed N            seed the game's random numbers (same seed, same run)
+          --frames N          quit after N frames (60 frames make a second)
+          --screenshot PATH   save the last frame as a PNG when the game quits
+          --scene N           open scene N straight after the boot
+          --level L           the level to play when --scene opens the battle
+          --no-ads-video      answer every rewarded video request with "not available"
+          --stats             print start-up and frame timings to stderr at quit
+          --help              show this text
+
+        """;
+
+    public static ParsedOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            if (!seen.Add(name)) return Fail(options, $"{name} is given twice");
+            var takesValue = name is "--profile" or "--seed" or "--frames" or "--screenshot" or "--scene" or "--level";
+            string? value = null;
+            if (takesValue)
+            {
+                // A following option is a forgotten value, not a path called "--frames".
+                value = inlineValue ?? (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null);
+                if (string.IsNullOrEmpty(value)) return Fail(options, $"{name} needs a value");
+            }
+            else if (inlineValue != null && IsKnownFlag(name))
+            {
+                return Fail(options, $"{name} takes no value");
+            }
+            var error = Apply(ref options, name, value);
+            if (error != null) return Fail(options, error);
+        }
+        return new ParsedOptions(options, null);
+    }
+
+    private static bool IsKnownFlag(string name) => name is "--no-ads-video" or "--stats" or "--help" or "-h";
+
+    private static string? Apply(ref DesktopOptions options, string name, string? value)
+    {
+        int number;
+        string? error;
+        switch (name)
+        {
+            case "--profile": options = options with { ProfilePath = value }; return null;
+            case "--screenshot":
+                if (!value!.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return $"--screenshot needs a path ending in .png, not '{value}'";
+                options = options with { ScreenshotPath = value };
+                return null;
+            case "--seed":
+                if ((error = Integer(name, value!, int.MinValue, out number)) == null) options = options with { Seed = number };
+                return error;
+            case "--frames":
+                if ((error = Integer(name, value!, 1, out number)) == null) options = options with { Frames = number };
+                return error;
+            case "--scene":
+                if ((error = Integer(name, value!, 0, out number)) == null) options = options with { Scene = number };
+                return error;
+            case "--level":
+                if ((error = Integer(name, value!, 0, out number)) == null) options = options with { Level = number };
+                return error;
+            case "--no-ads-video": options = options with { NoAdsVideo = true }; return null;
+            case "--stats": options = options with { Stats = true }; return null;
+            case "--help" or "-h": options = options with { Help = true }; return null;
+            default: return $"unknown option '{name}'";
+        }
+    }
+
+    private static string? Integer(string name, string value, int minimum, out int result)
+    {
+        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out result))
+            return $"{name} needs a whole number, not '{value}'";
+        return result < minimum ? $"{name} must be at least {minimum}, not {result}" : null;
+    }
+
+    private static (string Name, string? Value) Split(string arg)
+    {
+        if (!arg.StartsWith("--", StringComparison.Ordinal)) return (arg, null);
+        var equals = arg.IndexOf('=');
+        return equals < 0 ? (arg, null) : (arg[..equals], arg[(equals + 1)..]);
+    }
+
+    private static ParsedOptions Fail(DesktopOptions options, string error) => new(options, error);
+}

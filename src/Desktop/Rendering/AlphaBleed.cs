@@ -1,0 +1,61 @@
+namespace Harven.Desktop.Rendering;
+
+/// <summary>
+/// Gives fully transparent pixels the colour of their visible neighbours. Bilinear filtering mixes
+/// a sprite's edge with the pixels beside it; left black, those would draw a dark fringe.
+/// </summary>
+internal static unsafe class AlphaBleed
+{
+    // Little-endian RGBA bytes read as one uint per pixel put alpha in the top byte.
+    private const uint Visible = 0x01000000;
+
+    /// <summary>
+    /// Straight-alpha RGBA pixels with every transparent pixel next to a visible one recoloured; the
+    /// same array when there is nothing to recolour, otherwise a copy.
+    /// </summary>
+    public static byte[] Apply(byte[] rgba, int width, int height)
+    {
+        byte[]? result = null;
+        fixed (byte* bytes = rgba)
+        {
+            var pixels = (uint*)bytes;
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    if (pixels[y * width + x] >= Visible) continue;
+                    var colour = NeighbourColour(pixels, width, height, x, y);
+                    if (colour == 0) continue;
+                    result ??= (byte[])rgba.Clone();
+                    fixed (byte* target = result) ((uint*)target)[y * width + x] = colour;
+                }
+            }
+        }
+        return result ?? rgba;
+    }
+
+    // The average colour of the visible pixels around (x, y), alpha 0; 0 when none is visible.
+    private static uint NeighbourColour(uint* pixels, int width, int height, int x, int y)
+    {
+        uint r = 0, g = 0, b = 0, n = 0;
+        var top = y > 0 ? y - 1 : 0;
+        var bottom = y < height - 1 ? y + 1 : y;
+        var left = x > 0 ? x - 1 : 0;
+        var right = x < width - 1 ? x + 1 : x;
+        for (var ny = top; ny <= bottom; ny++)
+        {
+            var row = pixels + ny * width;
+            for (var nx = left; nx <= right; nx++)
+            {
+                var p = row[nx];
+                if (p < Visible) continue;
+                r += p & 0xFF;
+                g += (p >> 8) & 0xFF;
+                b += (p >> 16) & 0xFF;
+                n++;
+            }
+        }
+        // A black neighbourhood bleeds as black with alpha 0, which is what the pixel already holds.
+        return n == 0 ? 0 : (r / n) | ((g / n) << 8) | ((b / n) << 16);
+    }
+}

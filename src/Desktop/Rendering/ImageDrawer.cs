@@ -1,0 +1,137 @@
+using System.Numerics;
+using Harven.Runtime.UI;
+using Raylib_cs;
+using UiImage = Harven.Runtime.UI.Image;
+
+namespace Harven.Desktop.Rendering;
+
+/// <summary>
+/// Draws UI images: plain or nine-slice sprites (a sprite-less image is a flat rectangle of its
+/// colour), kept in proportion on request, turned with their object, and partly filled
+/// horizontally, vertically or as a clockwise pie.
+/// </summary>
+internal sealed unsafe class ImageDrawer
+{
+    private readonly TextureCache textures;
+    private readonly BlendState blend;
+
+    public ImageDrawer(TextureCache textures, BlendState blend)
+    {
+        this.textures = textures;
+        this.blend = blend;
+    }
+
+    public void Draw(UiImage image, in UiSpace space)
+    {
+        var fill = image.FillAmount;
+        if (fill <= 0f || image.Color.A == 0) return;
+        var (layoutMin, layoutSize) = image.Rect;
+        var rect = space.Apply(layoutMin, layoutSize);
+        if (rect.Width <= 0f || rect.Height <= 0f) return;
+        var position = image.Transform.Position;
+        var pivot = space.Apply(new Vector2(position.X, position.Y));
+        var sprite = image.Sprite;
+        var texture = sprite == null ? textures.White : textures.Get(sprite.Texture);
+        var source = sprite == null
+            ? new Rectangle(0, 0, 1, 1)
+            : new Rectangle(sprite.Region.X, sprite.Region.Y, sprite.Region.Width, sprite.Region.Height);
+        if (image.PreserveAspect && sprite != null) rect = Fit(rect, source.Width / source.Height);
+        var color = image.Color.Shaded(space.Shade);
+        var rotation = image.Transform.Rotation;
+        var origin = new Vector2(pivot.X - rect.X, pivot.Y - rect.Y);
+        var dest = new Rectangle(pivot.X, pivot.Y, rect.Width, rect.Height);
+        var sliced = sprite != null && !sprite.Border.IsZero;
+        blend.Set(image.Additive);
+        if (fill >= 1f)
+        {
+            if (sliced) Raylib.DrawTextureNPatch(texture, Patch(source, sprite!.Border), dest, origin, rotation, color);
+            else Raylib.DrawTexturePro(texture, source, dest, origin, rotation, color);
+            return;
+        }
+        switch (image.FillMethod)
+        {
+            case FillMethod.Horizontal when sliced:
+                Clipped(texture, Patch(source, sprite!.Border), dest, origin, rotation, color,
+                    new Rectangle(rect.X, rect.Y, rect.Width * fill, rect.Height));
+                break;
+            case FillMethod.Vertical when sliced:
+                Clipped(texture, Patch(source, sprite!.Border), dest, origin, rotation, color,
+                    new Rectangle(rect.X, rect.Y + rect.Height * (1f - fill), rect.Width, rect.Height * fill));
+                break;
+            case FillMethod.Horizontal:
+                source.Width *= fill;
+                dest.Width *= fill;
+                Raylib.DrawTexturePro(texture, source, dest, origin, rotation, color);
+                break;
+            case FillMethod.Vertical:
+                // Filled from the bottom: keep the lower part of both the picture and the rectangle.
+                var hidden = 1f - fill;
+                source.Y += source.Height * hidden;
+                source.Height *= fill;
+                dest.Height *= fill;
+                origin.Y -= rect.Height * hidden;
+                Raylib.DrawTexturePro(texture, source, dest, origin, rotation, color);
+                break;
+            default:
+                Pie(texture, source, rect, pivot, rotation, color, fill);
+                break;
+        }
+    }
+
+    private static NPatchInfo Patch(Rectangle source, Harven.Runtime.Assets.Border border) => new()
+    {
+        Source = source,
+        Left = border.Left,
+        Top = border.Top,
+        Right = border.Right,
+        Bottom = border.Bottom,
+        Layout = NPatchLayout.NinePatch,
+    };
+
+    // A nine-slice bar is cut off, not squeezed, as it fills: its end caps keep their shape.
+    private static void Clipped(Texture2D texture, NPatchInfo patch, Rectangle dest, Vector2 origin, float rotation, Color color, Rectangle visible)
+    {
+        Raylib.BeginScissorMode((int)MathF.Floor(visible.X), (int)MathF.Floor(visible.Y),
+            (int)MathF.Ceiling(visible.Width), (int)MathF.Ceiling(visible.Height));
+        Raylib.DrawTextureNPatch(texture, patch, dest, origin, rotation, color);
+        Raylib.EndScissorMode();
+    }
+
+    private static void Pie(Texture2D texture, Rectangle source, Rectangle rect, Vector2 pivot, float rotation, Color color, float fill)
+    {
+        Span<Vector2> fan = stackalloc Vector2[RadialFill.MaxPoints];
+        var count = RadialFill.Build(fill, fan);
+        var (sin, cos) = MathF.SinCos(rotation * MathF.PI / 180f);
+        Rlgl.CheckRenderBatchLimit((count - 2) * 3);
+        // Begin starts a fresh draw call on the default texture, so the texture is set after it.
+        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (var i = 1; i < count - 1; i++)
+        {
+            Vertex(fan[0]);
+            Vertex(fan[i + 1]);
+            Vertex(fan[i]);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+
+        void Vertex(Vector2 unit)
+        {
+            Rlgl.TexCoord2f((source.X + unit.X * source.Width) / texture.Width, (source.Y + unit.Y * source.Height) / texture.Height);
+            var d = new Vector2(rect.X + unit.X * rect.Width - pivot.X, rect.Y + unit.Y * rect.Height - pivot.Y);
+            Rlgl.Vertex2f(pivot.X + d.X * cos - d.Y * sin, pivot.Y + d.X * sin + d.Y * cos);
+        }
+    }
+
+    private static Rectangle Fit(Rectangle rect, float aspect)
+    {
+        if (rect.Width / rect.Height > aspect)
+        {
+            var width = rect.Height * aspect;
+            return new Rectangle(rect.X + (rect.Width - width) * 0.5f, rect.Y, width, rect.Height);
+        }
+        var height = rect.Width / aspect;
+        return new Rectangle(rect.X, rect.Y + (rect.Height - height) * 0.5f, rect.Width, height);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Harven.Desktop.Hosting;
+using Harven.Runtime;
+using Harven.Runtime.Graphics;
+using Raylib_cs;
+
+namespace Harven.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world: the whole frame goes into a 1280 x 720 canvas texture (world through the main
+/// camera, then the UI canvases), which is then shown scaled and centred in the window with black bars.
+/// Needs an open window.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly RenderTexture2D canvas;
+    private readonly TextureCache textures = new();
+    private readonly FontSet fonts;
+    private readonly BlendState blend = new();
+    private readonly WorldPass worldPass;
+    private readonly UiPass uiPass;
+
+    /// <summary>Loads the font and makes the canvas texture.</summary>
+    public Renderer(string fontPath, TextWriter warnings)
+    {
+        fonts = FontSet.Load(fontPath, warnings);
+        var text = new TextDrawer(fonts);
+        worldPass = new WorldPass(textures, text, blend);
+        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend);
+        canvas = Raylib.LoadRenderTexture((int)Camera.CanvasWidth, (int)Camera.CanvasHeight);
+        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+        // Mirrored sprites and pies wind the other way; in 2D nothing needs culling.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>The last frame drawn, at canvas size.</summary>
+    public RenderTexture2D Canvas => canvas;
+
+    /// <summary>Textures uploaded so far.</summary>
+    public int TextureCount => textures.Count;
+
+    /// <summary>Draws the world into the canvas, then the canvas into the window, and presents it (which also polls input).</summary>
+    public void DrawFrame(World world, Letterbox letterbox)
+    {
+        DrawCanvas(world);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        // Render textures are stored bottom-up: a negative source height turns the picture the right way.
+        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, Camera.CanvasWidth, -Camera.CanvasHeight),
+            new Rectangle(letterbox.OffsetX, letterbox.OffsetY, letterbox.Width, letterbox.Height), Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the world into the canvas texture only.</summary>
+    public void DrawCanvas(World world)
+    {
+        var camera = world.MainCamera;
+        Raylib.BeginTextureMode(canvas);
+        var background = camera.Background;
+        Raylib.ClearBackground(new Color(background.R, background.G, background.B, (byte)255));
+        blend.Begin();
+        worldPass.Draw(world, camera);
+        uiPass.Draw(world);
+        blend.End();
+        Raylib.EndTextureMode();
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        fonts.Dispose();
+        Raylib.UnloadRenderTexture(canvas);
+    }
+}

@@ -1,0 +1,126 @@
+using Harven.Runtime;
+using Harven.Runtime.Objects;
+using Harven.Runtime.UI;
+using Raylib_cs;
+using Transform = Harven.Runtime.Objects.Transform;
+using UiImage = Harven.Runtime.UI.Image;
+
+namespace Harven.Desktop.Rendering;
+
+/// <summary>
+/// Draws every live, active canvas in sort order, each tree depth first so later children land on
+/// top. Buttons and sliders draw nothing themselves; their child images and labels do.
+/// </summary>
+internal sealed class UiPass
+{
+    private readonly ImageDrawer images;
+    private readonly TextDrawer text;
+    private readonly BlendState blend;
+    private Canvas[] canvases = new Canvas[16];
+    private long[] keys = new long[16];
+
+    public UiPass(ImageDrawer images, TextDrawer text, BlendState blend)
+    {
+        this.images = images;
+        this.text = text;
+        this.blend = blend;
+    }
+
+    public void Draw(World world)
+    {
+        var count = Collect(world);
+        Array.Sort(keys, canvases, 0, count);
+        for (var i = 0; i < count; i++) DrawNode(canvases[i].Transform, UiSpace.Identity, isRoot: true);
+        Array.Clear(canvases, 0, count);
+    }
+
+    private int Collect(World world)
+    {
+        var count = 0;
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var go = objects[i];
+            if (!go.IsLive || !go.ActiveInHierarchy) continue;
+            var components = go.Components;
+            for (var c = 0; c < components.Count; c++)
+            {
+                if (components[c] is not Canvas { IsLive: true, Enabled: true } canvas) continue;
+                if (count == canvases.Length)
+                {
+                    Array.Resize(ref canvases, count * 2);
+                    Array.Resize(ref keys, count * 2);
+                }
+                // Sort order first, then the order the canvases were found in (creation order).
+                keys[count] = ((long)canvas.SortOrder << 32) + count;
+                canvases[count++] = canvas;
+            }
+        }
+        return count;
+    }
+
+    private void DrawNode(Transform node, UiSpace space, bool isRoot)
+    {
+        var go = node.GameObject;
+        if (!go.ActiveSelf || !go.IsLive) return;
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                // A nested canvas is drawn in its own turn, by its own sort order.
+                case Canvas when !isRoot:
+                    return;
+                case Button { IsPressed: true, Interactable: true, IsLive: true } button:
+                    space = space.Pressed(button.Center);
+                    break;
+            }
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.IsLive || !component.Enabled) continue;
+            switch (component)
+            {
+                case UiImage image:
+                    images.Draw(image, space);
+                    break;
+                case Panel panel:
+                    DrawPanel(panel, space);
+                    break;
+                case Label label:
+                    DrawLabel(label, space);
+                    break;
+            }
+        }
+        for (var i = 0; i < node.ChildCount; i++) DrawNode(node.GetChild(i), space, isRoot: false);
+    }
+
+    private void DrawPanel(Panel panel, in UiSpace space)
+    {
+        if (panel.Color.A == 0) return;
+        var (min, size) = panel.Rect;
+        var rect = space.Apply(min, size);
+        if (rect.Width <= 0f || rect.Height <= 0f) return;
+        blend.Set(false);
+        var color = panel.Color.Shaded(space.Shade);
+        var radius = panel.CornerRadius * space.Scale;
+        if (radius <= 0.5f)
+        {
+            Raylib.DrawRectangleRec(rect, color);
+            return;
+        }
+        var roundness = Math.Min(1f, 2f * radius / Math.Min(rect.Width, rect.Height));
+        Raylib.DrawRectangleRounded(rect, roundness, Math.Clamp((int)(radius / 2f), 6, 24), color);
+    }
+
+    private void DrawLabel(Label label, in UiSpace space)
+    {
+        var (min, size) = label.Rect;
+        // A label grows with its object's scale, as a popping number or a pulsing title does.
+        var scale = MathF.Abs(label.Transform.LossyScale.Y) * space.Scale;
+        blend.Set(false);
+        text.Draw(label.Text, space.Apply(min, size), label.FontSize * scale, label.Align,
+            label.Color.Shaded(space.Shade), label.OutlineWidth * scale, label.OutlineColor.Shaded(space.Shade));
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Harven.Runtime;
+using Harven.Runtime.Graphics;
+using Harven.Runtime.Objects;
+using Harven.Runtime.UI;
+using Raylib_cs;
+
+namespace Harven.Desktop.Rendering;
+
+/// <summary>
+/// Draws the world through the main camera: every live, active sprite and world text, by sorting
+/// order and then creation order. The world's y axis points up, the canvas's down.
+/// </summary>
+internal sealed class WorldPass
+{
+    private readonly TextureCache textures;
+    private readonly TextDrawer text;
+    private readonly BlendState blend;
+    private Component[] items = new Component[256];
+    private long[] keys = new long[256];
+
+    public WorldPass(TextureCache textures, TextDrawer text, BlendState blend)
+    {
+        this.textures = textures;
+        this.text = text;
+        this.blend = blend;
+    }
+
+    public void Draw(World world, Camera camera)
+    {
+        var count = Collect(world);
+        Array.Sort(keys, items, 0, count);
+        var pixelsPerUnit = Camera.CanvasHeight / (2f * camera.HalfHeight);
+        for (var i = 0; i < count; i++)
+        {
+            if (items[i] is SpriteRenderer sprite) DrawSprite(sprite, camera, pixelsPerUnit);
+            else DrawText((WorldText)items[i], camera, pixelsPerUnit);
+        }
+        Array.Clear(items, 0, count);
+    }
+
+    private int Collect(World world)
+    {
+        var count = 0;
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var go = objects[i];
+            if (!go.IsLive || !go.ActiveInHierarchy) continue;
+            var components = go.Components;
+            for (var c = 0; c < components.Count; c++)
+            {
+                var component = components[c];
+                if (!component.IsLive || !component.Enabled) continue;
+                int order;
+                if (component is SpriteRenderer sprite) order = sprite.SortingOrder;
+                else if (component is WorldText worldText) order = worldText.SortingOrder;
+                else continue;
+                if (count == items.Length)
+                {
+                    Array.Resize(ref items, count * 2);
+                    Array.Resize(ref keys, count * 2);
+                }
+                keys[count] = ((long)order << 32) + count;
+                items[count++] = component;
+            }
+        }
+        return count;
+    }
+
+    private void DrawSprite(SpriteRenderer renderer, Camera camera, float pixelsPerUnit)
+    {
+        var sprite = renderer.Sprite;
+        if (sprite == null || renderer.Color.A == 0) return;
+        var size = renderer.DrawSize;
+        var width = MathF.Abs(size.X) * pixelsPerUnit;
+        var height = MathF.Abs(size.Y) * pixelsPerUnit;
+        if (width <= 0f || height <= 0f) return;
+        // A negative scale mirrors, as FlipX does; both together cancel out.
+        var flipX = renderer.FlipX ^ (size.X < 0f);
+        var flipY = size.Y < 0f;
+        var region = sprite.Region;
+        var source = new Rectangle(region.X, region.Y, flipX ? -region.Width : region.Width, flipY ? -region.Height : region.Height);
+        // The pivot counts from the bottom-left in the world; a mirrored sprite mirrors about it.
+        var pivotX = flipX ? 1f - sprite.Pivot.X : sprite.Pivot.X;
+        var pivotY = flipY ? sprite.Pivot.Y : 1f - sprite.Pivot.Y;
+        var at = camera.WorldToScreen(renderer.Transform.Position);
+        blend.Set(renderer.Blend == Harven.Runtime.Graphics.BlendMode.Additive);
+        Raylib.DrawTexturePro(textures.Get(sprite.Texture), source, new Rectangle(at.X, at.Y, width, height),
+            new Vector2(pivotX * width, pivotY * height), -renderer.Transform.Rotation, renderer.Color.ToRaylib());
+    }
+
+    private void DrawText(WorldText worldText, Camera camera, float pixelsPerUnit)
+    {
+        var size = worldText.Height * MathF.Abs(worldText.Transform.LossyScale.Y) * pixelsPerUnit;
+        if (size <= 0.5f) return;
+        var at = camera.WorldToScreen(worldText.Transform.Position);
+        blend.Set(false);
+        // A box wide enough for any short text, centred on the object.
+        var area = new Rectangle(at.X - 2000f, at.Y - size, 4000f, size * 2f);
+        text.Draw(worldText.Text, area, size, TextAlign.Center, worldText.Color.ToRaylib(),
+            MathF.Max(1f, size / 16f), worldText.OutlineColor.ToRaylib());
+    }
+}

@@ -1,0 +1,38 @@
+using Harven.Game.Ads;
+
+namespace Harven.Desktop.StandIns;
+
+/// <summary>
+/// The ads network on the desktop: rewarded videos are a five-second card, interstitials the advert
+/// card. Told so, it answers every availability query with "no", so the refusal paths can be tried.
+/// </summary>
+public sealed class DesktopAds : IAdsNetwork
+{
+    public const string AdvertiserName = "desktop";
+
+    private readonly OverlayCards cards;
+    private readonly bool videosAvailable;
+
+    public DesktopAds(OverlayCards cards, bool videosAvailable = true)
+    {
+        this.cards = cards;
+        this.videosAvailable = videosAvailable;
+    }
+
+    public void Initialise() { }
+
+    public bool IsRewardedVideoAvailable() => videosAvailable;
+
+    /// <summary>Shows the video card; without videos the handler hears "not completed" at once.</summary>
+    public void ShowRewardedVideo(Action<bool, string> onClosed)
+    {
+        if (!videosAvailable)
+        {
+            onClosed(false, AdvertiserName);
+            return;
+        }
+        VideoCard.Show(cards, onClosed);
+    }
+
+    public void ShowInterstitial() => cards.ShowAdvert();
+}

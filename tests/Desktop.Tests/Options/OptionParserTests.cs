@@ -1,0 +1,75 @@
+using Harven.Desktop.Options;
+
+namespace Harven.Desktop.Tests.Options;
+
+public sealed class OptionParserTests
+{
+    [Fact]
+    public void NoArgumentsMeansAnOrdinaryRun()
+    {
+        var parsed = OptionParser.Parse([]);
+
+        Assert.True(parsed.IsValid);
+        Assert.Equal(new DesktopOptions(), parsed.Options);
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var parsed = OptionParser.Parse([
+            "--profile", "/tmp/p.db", "--seed", "-7", "--frames", "500", "--screenshot", "out/shot.png",
+            "--scene", "5", "--level", "12", "--no-ads-video", "--stats",
+        ]);
+
+        Assert.True(parsed.IsValid, parsed.Error);
+        Assert.Equal(new DesktopOptions
+        {
+            ProfilePath = "/tmp/p.db", Seed = -7, Frames = 500, ScreenshotPath = "out/shot.png",
+            Scene = 5, Level = 12, NoAdsVideo = true, Stats = true,
+        }, parsed.Options);
+    }
+
+    [Theory]
+    [InlineData("--frames=30", 30)]
+    [InlineData("--frames", 1)]
+    public void ValuesMayFollowAnEqualsSign(string first, int frames)
+    {
+        var args = first.Contains('=') ? new[] { first } : new[] { first, frames.ToString() };
+
+        Assert.Equal(frames, OptionParser.Parse(args).Options.Frames);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void HelpIsAskedFor(string arg) => Assert.True(OptionParser.Parse([arg]).Options.Help);
+
+    [Theory]
+    [InlineData("unknown option '--bogus'", "--bogus")]
+    [InlineData("unknown option 'play'", "play")]
+    [InlineData("--frames needs a value", "--frames")]
+    [InlineData("--profile needs a value", "--profile", "--frames", "5")]
+    [InlineData("--frames needs a whole number, not 'ten'", "--frames", "ten")]
+    [InlineData("--frames must be at least 1, not 0", "--frames", "0")]
+    [InlineData("--scene must be at least 0, not -1", "--scene", "-1")]
+    [InlineData("--level needs a whole number, not '2.5'", "--level", "2.5")]
+    [InlineData("--seed needs a whole number, not '99999999999'", "--seed", "99999999999")]
+    [InlineData("--screenshot needs a path ending in .png, not 'shot.bmp'", "--screenshot", "shot.bmp")]
+    [InlineData("--frames is given twice", "--frames", "5", "--frames", "6")]
+    [InlineData("--no-ads-video takes no value", "--no-ads-video=yes")]
+    [InlineData("--seed needs a value", "--seed=")]
+    public void MalformedCommandLinesAreRefusedWithTheReason(string reason, params string[] args)
+    {
+        var parsed = OptionParser.Parse(args);
+
+        Assert.False(parsed.IsValid);
+        Assert.Equal(reason, parsed.Error);
+    }
+
+    [Fact]
+    public void TheUsageNamesEveryOption()
+    {
+        foreach (var option in new[] { "--profile", "--seed", "--frames", "--screenshot", "--scene", "--level", "--no-ads-video", "--help" })
+            Assert.Contains(option, OptionParser.Usage);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Harven.Desktop.Tests.Support;
+
+/// <summary>What a run of the built game printed and returned.</summary>
+public sealed record AppRun(int ExitCode, string Output, string Errors)
+{
+    public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Output}\n--- stderr\n{Errors}";
+}
+
+/// <summary>Starts the built executable (dotnet HarvenArena.dll) as the player would, optionally under xvfb-run.</summary>
+public static class AppProcess
+{
+    public static string DllPath { get; } = FindDll();
+
+    /// <param name="environment">Variables to set; a null value removes the variable.</param>
+    public static AppRun Run(IReadOnlyList<string> args, bool underXvfb = false, IReadOnlyDictionary<string, string?>? environment = null,
+        int timeoutSeconds = 120)
+    {
+        var start = new ProcessStartInfo
+        {
+            FileName = underXvfb ? "xvfb-run" : "dotnet",
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (underXvfb)
+        {
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
+        }
+        start.ArgumentList.Add(DllPath);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value == null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not quit within {timeoutSeconds} s");
+        }
+        process.WaitForExit();
+        return new AppRun(process.ExitCode, output.Result, errors.Result);
+    }
+
+    // The desktop project's own output, built before the tests by the project reference.
+    private static string FindDll()
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory);
+        var configuration = here.Parent?.Name ?? "Debug";
+        for (var dir = here; dir != null; dir = dir.Parent)
+        {
+            if (!File.Exists(Path.Combine(dir.FullName, "HarvenArena.slnx"))) continue;
+            var dll = Path.Combine(dir.FullName, "src", "Desktop", "bin", configuration, "net10.0", "HarvenArena.dll");
+            if (File.Exists(dll)) return dll;
+        }
+        var beside = Path.Combine(AppContext.BaseDirectory, "HarvenArena.dll");
+        if (File.Exists(beside) && File.Exists(Path.ChangeExtension(beside, ".runtimeconfig.json"))) return beside;
+        throw new FileNotFoundException("HarvenArena.dll was not found; build src/Desktop first");
+    }
+}

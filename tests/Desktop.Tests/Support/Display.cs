@@ -1,0 +1,45 @@
+namespace Harven.Desktop.Tests.Support;
+
+/// <summary>How this machine can show a window: its own display, a virtual one through xvfb-run, or none.</summary>
+public static class Display
+{
+    public static bool HasOwn => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public static bool HasXvfbRun => FindOnPath("xvfb-run") != null;
+
+    /// <summary>Null when a window test can run; otherwise why not.</summary>
+    public static string? WhyNot()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return "window tests drive an X display and run on Linux only";
+        return HasOwn || HasXvfbRun ? null : "no display: DISPLAY is unset and xvfb-run is not installed (apt-get install xvfb)";
+    }
+
+    private static string? FindOnPath(string program)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            if (dir.Length == 0) continue;
+            var candidate = Path.Combine(dir, program);
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+}
+
+/// <summary>A test that opens the game's window; skipped, saying why, where no display can be had.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (Display.WhyNot() is { } reason) Skip = reason;
+    }
+}
+
+/// <summary>A test of how the game behaves on an X11 system; skipped elsewhere.</summary>
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "checks X11 behaviour, which only Linux has";
+    }
+}

@@ -1,0 +1,40 @@
+using Harven.Desktop.Tests.Support;
+using Harven.Game;
+using Harven.Game.Shell;
+
+namespace Harven.Desktop.Tests.Window;
+
+/// <summary>The real executable in a real (or virtual) window: past the boot to the home screen, then a screenshot.</summary>
+public sealed class WindowTests
+{
+    [WindowFact]
+    public void TheGameRunsPastTheBootAndSavesAScreenshotOfAFinishedFrame()
+    {
+        using var folder = new TempFolder();
+        var shot = folder.File("shots", "home.png");
+
+        // Ten seconds: the six-second boot, then the interstitial it asks for (three seconds), then home.
+        var run = AppProcess.Run(
+            ["--profile", folder.File("profile.db"), "--seed", "3", "--frames", "600", "--screenshot", shot, "--stats"],
+            underXvfb: !Display.HasOwn);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(shot), "no screenshot was saved\n" + run);
+        var image = PngImage.Read(shot);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        var (colours, commonest) = ColourSpread(image);
+        Assert.True(colours >= 200, $"the frame has only {colours} colours");
+        Assert.True(commonest < 0.6, $"one colour covers {commonest:P0} of the frame");
+        if (GameApp.CreateScenes().Has(SceneIndex.Home)) Assert.Contains($"scene {SceneIndex.Home}", run.Errors);
+        Assert.True(new FileInfo(folder.File("profile.db")).Length > 0, "the profile was not written");
+    }
+
+    private static (int Colours, double Commonest) ColourSpread(PngImage image)
+    {
+        var counts = new Dictionary<uint, int>();
+        for (var y = 0; y < image.Height; y++)
+            for (var x = 0; x < image.Width; x++)
+                counts[image.Pixel(x, y)] = counts.GetValueOrDefault(image.Pixel(x, y)) + 1;
+        return (counts.Count, counts.Values.Max() / (double)(image.Width * image.Height));
+    }
+}
