@@ -1,0 +1,29 @@
+using Harven.Game.Ads;
+
+namespace Harven.Game.Tests.Ads;
+
+/// <summary>A store whose purchase completes or is cancelled when the test says.</summary>
+public sealed class FakeStore : IStoreFront
+{
+    private Action<int>? pending;
+    private int pendingAmount;
+
+    public List<string> Asked { get; } = new();
+
+    public void Buy(string packTitle, int amount, Action<int> onBought)
+    {
+        Asked.Add(packTitle);
+        pending = onBought;
+        pendingAmount = amount;
+    }
+
+    /// <summary>The player confirmed the purchase: the store reports the pack's amount.</summary>
+    public void Complete()
+    {
+        var done = pending ?? throw new InvalidOperationException("no purchase is waiting");
+        pending = null;
+        done(pendingAmount);
+    }
+
+    public void Cancel() => pending = null;
+}
