@@ -1,7 +1,10 @@
 using Harven.Game.Art;
 using Harven.Game.Data;
+using Harven.Game.Scenes.Battle;
 using Harven.Game.Scenes.Boot;
 using Harven.Game.Scenes.Home;
+using Harven.Game.Scenes.Roster;
+using Harven.Game.Scenes.Shop;
 using Harven.Game.Scenes.Ui;
 using Harven.Game.Shell;
 using Harven.Runtime;
@@ -21,8 +24,10 @@ public static class GameApp
     /// <summary>Every scene of the game by build index.</summary>
     public static SceneTable CreateScenes() => new SceneTable()
         .Add(SceneIndex.Boot, "Boot", BootScene.Build)
-        .Add(SceneIndex.Home, "Home", HomeScene.Build);
-    // Shop (2), hero roster (3), level map (4) and battle (5) join the table as they are built.
+        .Add(SceneIndex.Home, "Home", HomeScene.Build)
+        .Add(SceneIndex.Shop, "Shop", ShopScene.Build)
+        .Add(SceneIndex.HeroRoster, "Heroes", RosterScene.Build)
+        .Add(SceneIndex.Battle, "Battle", BattleScene.Build);
 
     /// <summary>
     /// Starts a run: clears the in-memory navigation of any earlier run and opens the boot scene,
