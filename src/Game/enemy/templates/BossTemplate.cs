@@ -28,11 +28,11 @@ internal static class BossTemplate
     {
         var energy = BossKinds.Energy[bossId];
         // Painting a boss's frames is slow: it happens on the first boss of that kind, not at start-up.
-        var look = new Lazy<Look>(() => Paint(art, bossId, energy));
+        var look = new Lazy<Look>(() => Paint(art, bossId));
         return new ObjectTemplate(ContentNames.BossTemplate(bossId), root =>
         {
             root.Tag = "Boss";
-            var (controller, size, bodyY) = look.Value;
+            var (controller, size, bodyY, basic, strong) = look.Value;
             var body = EnemyKit.Child(root, "Body", 0f, bodyY);
             EnemyKit.Sprite(body, controller.States[controller.DefaultState].Frames[0], size, BattleLayout.SortFighters);
             body.AddComponent<BossBody>();
@@ -41,31 +41,44 @@ internal static class BossTemplate
             EnemyKit.Sprite(shadow, art.Get("ui/shadow"), new Vector2(1.5f, 0.42f), BattleLayout.SortFighters - 1);
             root.AddComponent(new BoxCollider2D { Offset = new Vector2(0f, Centre), Size = new Vector2(1.2f, Height * 0.8f) });
             var boss = new Boss { idBoss = bossId, Ani = animator };
-            Points(root, boss);
+            Points(root, boss, basic, strong);
             Hands(art, root, boss, energy);
             boss.ContentHP = Bar(art, root);
             root.AddComponent(boss);
         });
     }
 
-    private readonly record struct Look(AnimatorController Controller, Vector2 Size, float BodyY);
+    /// <summary>The painted frames' controller and size, and where the basic and the strong attacks leave.</summary>
+    private readonly record struct Look(AnimatorController Controller, Vector2 Size, float BodyY, Vector2 Basic, Vector2 Strong);
 
-    private static Look Paint(ArtLibrary art, int bossId, string energy)
+    // Bosses are painted at their battle size and stand on their sprite's pivot, under the feet.
+    private static Look Paint(ArtLibrary art, int bossId)
     {
-        var frames = BossSprites.From(art, bossId, energy);
+        var frames = BossSprites.From(art, bossId);
         var controller = BossAnimation.Build(bossId, frames.Idle, frames.Walk, frames.Cast);
-        // Painted bosses stand on their sprite's pivot at their own scale; a stand-in glow is centred.
-        return frames.Painted
-            ? new Look(controller, frames.Idle[0].WorldSize, Centre - Height * 0.5f)
-            : new Look(controller, new Vector2(Height, Height), Centre);
+        var bodyY = Centre - Height * 0.5f;
+        var first = frames.Cast[0][0];
+        return new Look(controller, frames.Idle[0].WorldSize, bodyY, Muzzle(bossId, 0, first, bodyY), Muzzle(bossId, 1, first, bodyY));
     }
 
-    private static void Points(GameObject root, Boss boss)
+    // The painter knows where its creature's attack leaves, in its own pixels, facing right; the
+    // frames are mirrored to face the hero.
+    private static Vector2 Muzzle(int bossId, int attack, Sprite frame, float bodyY)
+    {
+        var at = BossRoster.Get(bossId).Muzzle(attack);
+        var region = frame.Region;
+        var x = (region.Width - at.X - frame.Pivot.X * region.Width) / frame.PixelsPerUnit;
+        var y = (region.Height - at.Y - frame.Pivot.Y * region.Height) / frame.PixelsPerUnit;
+        return new Vector2(x, bodyY + y);
+    }
+
+    // The two basic shots leave a little above and below the creature's own muzzle.
+    private static void Points(GameObject root, Boss boss, Vector2 basic, Vector2 strong)
     {
         boss.PossitionDamageTake = EnemyKit.Child(root, "PossitionDamageTake", 0f, BarY + 0.22f).Transform;
-        boss.PossitionSkill_0_0 = EnemyKit.Child(root, "PossitionSkill_0_0", -0.6f, Centre + 0.25f).Transform;
-        boss.PossitionSkill_0_1 = EnemyKit.Child(root, "PossitionSkill_0_1", -0.6f, Centre - 0.2f).Transform;
-        boss.PossitionSkill_1 = EnemyKit.Child(root, "PossitionSkill_1", -0.7f, Centre + 0.05f).Transform;
+        boss.PossitionSkill_0_0 = EnemyKit.Child(root, "PossitionSkill_0_0", basic.X, basic.Y + 0.14f).Transform;
+        boss.PossitionSkill_0_1 = EnemyKit.Child(root, "PossitionSkill_0_1", basic.X, basic.Y - 0.14f).Transform;
+        boss.PossitionSkill_1 = EnemyKit.Child(root, "PossitionSkill_1", strong.X, strong.Y).Transform;
     }
 
     // The right hand fires the first basic shot, the left one the second.
