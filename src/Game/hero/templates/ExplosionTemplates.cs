@@ -17,8 +17,8 @@ internal static class ExplosionTemplates
 
     public static void Register(ArtLibrary art, TemplateRegistry templates)
     {
-        templates.Register(Burst(art, Explosion.SkillSingle, "fx/hit", 0.8f, HitSeconds, BlendMode.Additive));
-        templates.Register(Burst(art, Explosion.SkillTarget, "fx/blast", 1.2f, BlastSeconds, BlendMode.Additive));
+        templates.Register(Burst(art, Explosion.SkillSingle, "fx/hit", 0.8f, HitSeconds, BlendMode.Alpha));
+        templates.Register(Burst(art, Explosion.SkillTarget, "fx/blast", 1.2f, BlastSeconds, BlendMode.Alpha));
         templates.Register(Burst(art, Explosion.Die, "fx/explosion", 2.2f, DieSeconds, BlendMode.Alpha));
     }
 

@@ -29,7 +29,7 @@ internal static class FlashTemplates
         var grow = TemplateKit.Fade("bean_heal", HealSeconds, 0.7f, 1.3f);
         templates.Register(new ObjectTemplate(EffectNames.BeanHeal, root =>
         {
-            TemplateKit.Sprite(root, art.Get("fx/heal"), 1.6f, 1.6f, BattleLayout.SortFighterEffects, BlendMode.Additive);
+            TemplateKit.Sprite(root, art.Get("fx/heal"), 1.6f, 1.6f, BattleLayout.SortFighterEffects);
             TemplateKit.Animate(root, grow);
             root.AddComponent(new DestroyMySeft { TimeDestroy = HealSeconds });
         }));
@@ -43,7 +43,7 @@ internal static class FlashTemplates
         {
             root.AddComponent(new DestroyMySeft { TimeDestroy = CollectSeconds });
             var glow = TemplateKit.Child(root, "Core");
-            TemplateKit.Sprite(glow, art.Get(core), 1.0f, 1.0f, BattleLayout.SortFighterEffects, BlendMode.Additive, color);
+            TemplateKit.Sprite(glow, art.Get(core), 1.0f, 1.0f, BattleLayout.SortFighterEffects, BlendMode.Alpha, color);
             TemplateKit.Animate(glow, flash);
             var wave = TemplateKit.Child(root, "Ring");
             TemplateKit.Sprite(wave, art.Get("fx/ring"), 1.2f, 1.2f, BattleLayout.SortFighterEffects + 1, BlendMode.Additive, color);

@@ -62,7 +62,7 @@ internal static class HeroFighterTemplate
 
     private static void Effects(ArtLibrary art, GameObject root, Harven fighter, Color32 aura, string energy)
     {
-        fighter.Absorb = Effect(root, "Absorb", 0f, Centre, art.Get("fx/aura"), 1.5f, 1.9f, BattleLayout.SortAuraBehind, aura, Throb);
+        fighter.Absorb = Effect(root, "Absorb", 0f, Centre, art.Get("fx/glow"), 1.3f, 1.75f, BattleLayout.SortAuraBehind, aura, Throb);
         fighter.AttackZelq = Effect(root, "AttackZelq", 0.5f, Centre, art.Get("fx/glow_" + energy), 0.8f, 0.8f,
             BattleLayout.SortFighterEffects, Color32.White, Charge);
         fighter.AttackHandleLeft = Effect(root, "AttackHandleLeft", 0.42f, Centre + 0.18f, art.Get("fx/glow"), 0.38f, 0.38f,
@@ -76,7 +76,8 @@ internal static class HeroFighterTemplate
         int order, Color32 tint, AnimatorController motion)
     {
         var effect = TemplateKit.Child(root, name, x, y);
-        TemplateKit.Sprite(effect, sprite, width, height, order, BlendMode.Additive, tint);
+        // Coloured light is alpha-blended: added onto the bright arenas it would wash out to white.
+        TemplateKit.Sprite(effect, sprite, width, height, order, BlendMode.Alpha, tint);
         TemplateKit.Animate(effect, motion);
         effect.SetActive(false);
         return effect;

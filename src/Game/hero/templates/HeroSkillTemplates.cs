@@ -13,7 +13,8 @@ namespace Harven.Game.Hero.Templates;
 
 /// <summary>
 /// A hero's five projectile templates in its aura's colour: two straight shots, a beam, a strike
-/// along a line of bursts, and an aimed orb.
+/// along a line of bursts, and an aimed orb. Coloured bodies are alpha-blended so they keep their
+/// colour over the bright arenas; white cores, sparks and rings add light on top.
 /// </summary>
 internal static class HeroSkillTemplates
 {
@@ -43,10 +44,10 @@ internal static class HeroSkillTemplates
             root.Tag = ContactTags.SkillSingleHero;
             root.AddComponent(new SkillSingleHero { Speed = speed, TimeLive = 2f, direction = Direction.Right });
             root.AddComponent(new CircleCollider2D { Radius = length * 0.22f });
-            TemplateKit.Sprite(root, art.Get(shot), length, length * 0.5f, BattleLayout.SortProjectiles, BlendMode.Additive);
+            TemplateKit.Sprite(root, art.Get(shot), length, length * 0.5f, BattleLayout.SortProjectiles);
             // No animator on the straight shots: they come by the dozen, and their glow reads well still.
             var halo = TemplateKit.Child(root, "Halo");
-            TemplateKit.Sprite(halo, art.Get("fx/glow"), length * 0.7f, length * 0.7f, BattleLayout.SortProjectiles - 1, BlendMode.Additive, aura);
+            TemplateKit.Sprite(halo, art.Get("fx/glow"), length * 0.7f, length * 0.7f, BattleLayout.SortProjectiles - 1, BlendMode.Alpha, aura);
         });
     }
 
@@ -61,13 +62,13 @@ internal static class HeroSkillTemplates
             var area = root.AddComponent(new BoxCollider2D { Size = new(BeamLength, 0.42f), Offset = new(BeamLength / 2f, 0f), Enabled = false });
             root.AddComponent(new SkillLaser { boxCollider = area });
             var beam = TemplateKit.Child(root, "Beam", BeamLength / 2f, 0f);
-            TemplateKit.Sprite(beam, art.Get(beamSprite), BeamLength, 0.6f, BattleLayout.SortProjectiles, BlendMode.Additive);
+            TemplateKit.Sprite(beam, art.Get(beamSprite), BeamLength, 0.6f, BattleLayout.SortProjectiles);
             TemplateKit.Animate(beam, glow);
             var core = TemplateKit.Child(root, "Core", BeamLength / 2f, 0f);
             TemplateKit.Sprite(core, art.Get("fx/beam_core"), BeamLength, 0.22f, BattleLayout.SortProjectiles + 1, BlendMode.Additive);
             TemplateKit.Animate(core, glow);
             var muzzle = TemplateKit.Child(root, "Muzzle");
-            TemplateKit.Sprite(muzzle, art.Get("fx/glow"), 0.9f, 0.9f, BattleLayout.SortProjectiles + 2, BlendMode.Additive, aura);
+            TemplateKit.Sprite(muzzle, art.Get("fx/glow"), 0.9f, 0.9f, BattleLayout.SortProjectiles + 2, BlendMode.Alpha, aura);
             TemplateKit.Animate(muzzle, Flicker);
         });
     }
@@ -93,7 +94,7 @@ internal static class HeroSkillTemplates
                 var zone = TemplateKit.Child(root, "Zelq_" + i, i * StrikeStep, 0f);
                 zone.Tag = ContactTags.SkillZelq;
                 zone.AddComponent(new CircleCollider2D { Radius = 0.45f });
-                TemplateKit.Sprite(zone, art.Get(glowSprite), 1.1f, 1.1f, BattleLayout.SortProjectiles, BlendMode.Additive);
+                TemplateKit.Sprite(zone, art.Get(glowSprite), 1.1f, 1.1f, BattleLayout.SortProjectiles);
                 TemplateKit.Animate(zone, burst);
                 var spark = TemplateKit.Child(zone, "Spark");
                 TemplateKit.Sprite(spark, art.Get("fx/spark"), 0.8f, 0.8f, BattleLayout.SortProjectiles + 1, BlendMode.Additive, aura);
@@ -110,9 +111,9 @@ internal static class HeroSkillTemplates
             root.Tag = ContactTags.SkillSingleTargetHero;
             root.AddComponent(new SkillSingleTargetHero { Speed = 6.5f, TimeLive = 3f, direction = Direction.Right });
             root.AddComponent(new CircleCollider2D { Radius = 0.3f });
-            TemplateKit.Sprite(root, art.Get("fx/glow"), 0.95f, 0.95f, BattleLayout.SortProjectiles, BlendMode.Additive, aura);
+            TemplateKit.Sprite(root, art.Get("fx/glow"), 0.95f, 0.95f, BattleLayout.SortProjectiles, BlendMode.Alpha, aura);
             var core = TemplateKit.Child(root, "Core");
-            TemplateKit.Sprite(core, art.Get(coreSprite), 0.5f, 0.5f, BattleLayout.SortProjectiles + 1, BlendMode.Additive);
+            TemplateKit.Sprite(core, art.Get(coreSprite), 0.5f, 0.5f, BattleLayout.SortProjectiles + 1);
             TemplateKit.Animate(core, Flicker);
             var ring = TemplateKit.Child(root, "Ring");
             TemplateKit.Sprite(ring, art.Get("fx/ring"), 0.8f, 0.8f, BattleLayout.SortProjectiles + 2, BlendMode.Additive, aura);

@@ -15,10 +15,10 @@ namespace Harven.Game.Scenes.Battle;
 /// </summary>
 internal static class BattleHeroSide
 {
-    /// <summary>Pickups appear just inside the right edge and drift left across the hero's side.</summary>
+    /// <summary>Pickups appear just past the right edge and drift in, left across the arena into the hero's reach.</summary>
     public static readonly Vector3[] PickupPoints =
     [
-        new(4.5f, -1.9f, 0f), new(4.5f, -0.8f, 0f), new(4.5f, 0.3f, 0f), new(4.5f, 1.4f, 0f),
+        new(5.1f, 1.5f, 0f), new(5.1f, 0.6f, 0f), new(5.1f, -0.3f, 0f), new(5.1f, -1.2f, 0f),
     ];
 
     public static void Build(World world, GameData data)
