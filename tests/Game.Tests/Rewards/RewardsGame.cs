@@ -130,11 +130,15 @@ public sealed class RewardsGame
     /// <summary>Steps until the scene is active; returns the frames it took.</summary>
     public int StepUntilScene(int scene) => Game.StepUntil(() => ActiveScene == scene, 60 * 20);
 
+    // The home scene, with the reward panels added to it for as long as it does not carry them itself.
     private static void Home(World world)
     {
         HomeScene.Build(world);
         if (world.Find("Canvas/FreeRewards") != null) return;
         var canvas = world.Find("Canvas")!;
-        HomeRewardPanels.Build(new UiBuilder(world), canvas, canvas.GetComponent<HomeUI>()!);
+        HomeRewardPanels.Build(new UiBuilder(world), canvas, canvas.GetComponent<HomeUI>()!,
+            SideButton(world, "Free"), SideButton(world, "Spin"), SideButton(world, "Daily"));
     }
+
+    private static Button SideButton(World world, string name) => world.Find("Canvas/Side/" + name)!.GetComponent<Button>()!;
 }
