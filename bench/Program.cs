@@ -7,6 +7,8 @@ public static class Program
         new Dictionary<string, (string, Func<int>)>
         {
             ["runtime"] = ("frame loop: updating components, trigger contacts and timed sequences", Runtime.RuntimeBench.Run),
+            ["hero"] = ("battle: the hero casting every skill it can, 40 projectiles alive", HeroBattleBench.Run),
+            ["enemy"] = ("battle: the heaviest level's All wave, every boss attacking, the hero firing", EnemyBattleBench.Run),
         };
 
     public static int Main(string[] args)
