@@ -11,7 +11,7 @@ namespace Harven.Desktop.Audio;
 /// </summary>
 public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 {
-    // A quarter of a second per stream buffer, so music never runs dry between two 60 Hz updates.
+    // About a fifth of a second per stream buffer at 44.1 kHz, so music never runs dry between two updates, even on a slow frame.
     private const int StreamBufferFrames = 8192;
 
     private const int SweepInterval = 120;
@@ -30,7 +30,10 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>Opens the default sound device; when there is none, writes one warning and returns a silent output.</summary>
     public static RaylibAudioOutput Open(TextWriter warnings)
     {
-        Raylib.InitAudioDevice();
+        // raylib's own warning and the sound library's error lines are replaced by the one line below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        QuietStderr.Run(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var ready = Raylib.IsAudioDeviceReady();
         if (ready) Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         else warnings.WriteLine("Warning: no sound device could be opened; the game runs silent.");

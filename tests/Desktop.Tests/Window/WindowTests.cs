@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Harven.Desktop.Tests.Support;
 using Harven.Game;
 using Harven.Game.Shell;
@@ -27,6 +28,21 @@ public sealed class WindowTests
         Assert.True(commonest < 0.6, $"one colour covers {commonest:P0} of the frame");
         if (GameApp.CreateScenes().Has(SceneIndex.Home)) Assert.Contains($"scene {SceneIndex.Home}", run.Errors);
         Assert.True(new FileInfo(folder.File("profile.db")).Length > 0, "the profile was not written");
+    }
+
+    [WindowFact]
+    public void OnASoundDeviceTheBootAndHomePlayTheirSoundsAndMusic()
+    {
+        using var folder = new TempFolder();
+        // ALSA's null device takes everything it is sent and plays nothing: a sound card that needs no hardware.
+        File.WriteAllText(folder.File(".asoundrc"), "pcm.!default {\n  type null\n}\n");
+
+        var run = AppProcess.Run(["--profile", folder.File("profile.db"), "--frames", "480", "--stats"],
+            underXvfb: !Display.HasOwn, environment: new Dictionary<string, string?> { ["HOME"] = folder.Path });
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("480 steps", run.Errors);
+        if (NativeLibrary.TryLoad("libasound.so.2", out _)) Assert.DoesNotContain("no sound device", run.Errors);
     }
 
     private static (int Colours, double Commonest) ColourSpread(PngImage image)
