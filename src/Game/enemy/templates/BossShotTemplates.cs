@@ -14,6 +14,8 @@ namespace Harven.Game.Enemy.Templates;
 /// <summary>
 /// A boss kind's three attacks: the basic shot (fired twice), the strong shot, and the beam that
 /// reaches across the arena toward the hero. Shots fly left; the beam is drawn along its local -x.
+/// Coloured bodies are alpha-blended so they keep their colour over the bright arenas; the white
+/// core adds light on top.
 /// </summary>
 internal static class BossShotTemplates
 {
@@ -41,7 +43,7 @@ internal static class BossShotTemplates
         {
             root.Tag = ContactTags.SkillSingleBoss;
             // The painted shot points right with its head at the pivot; mirrored, it leads the flight left.
-            EnemyKit.Sprite(root, art.Get("fx/shot_" + energy), size, BattleLayout.SortProjectiles, BlendMode.Additive, flipX: true);
+            EnemyKit.Sprite(root, art.Get("fx/shot_" + energy), size, BattleLayout.SortProjectiles, flipX: true);
             root.AddComponent(new CircleCollider2D { Radius = radius });
             root.AddComponent(new SkillSingleBoss { direction = Direction.Left, Speed = speed, TimeLive = timeLive });
         });
@@ -54,10 +56,10 @@ internal static class BossShotTemplates
         {
             root.Tag = ContactTags.SkillLaserBoss;
             var middle = -BeamLength * 0.5f;
-            var warning = Layer(root, "Warning", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 0.35f), 0);
-            var beam = Layer(root, "Beam", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 1.3f), 0);
-            var core = Layer(root, "Core", middle, art.Get("fx/beam_core"), new Vector2(BeamLength, BeamThickness * 0.4f), 1);
-            var flare = Layer(root, "Flare", 0f, art.Get("fx/glow_" + energy), new Vector2(0.8f, 0.8f), 2);
+            var warning = Layer(root, "Warning", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 0.35f), 0, BlendMode.Alpha);
+            var beam = Layer(root, "Beam", middle, art.Get("fx/beam_" + energy), new Vector2(BeamLength, BeamThickness * 1.3f), 0, BlendMode.Alpha);
+            var core = Layer(root, "Core", middle, art.Get("fx/beam_core"), new Vector2(BeamLength, BeamThickness * 0.4f), 1, BlendMode.Additive);
+            var flare = Layer(root, "Flare", 0f, art.Get("fx/glow_" + energy), new Vector2(0.8f, 0.8f), 2, BlendMode.Alpha);
             var area = root.AddComponent(new BoxCollider2D { Offset = new Vector2(middle, 0f), Size = new Vector2(BeamLength, BeamThickness) });
             area.Enabled = false;
             root.AddComponent(new SkillLaserBoss { boxCollider = area, TimeCollider = BeamTimeCollider, TimeLive = BeamTimeLive });
@@ -65,6 +67,6 @@ internal static class BossShotTemplates
         });
     }
 
-    private static SpriteRenderer Layer(GameObject root, string name, float x, Sprite sprite, Vector2 size, int above) =>
-        EnemyKit.Sprite(EnemyKit.Child(root, name, x), sprite, size, BattleLayout.SortProjectiles + above, BlendMode.Additive);
+    private static SpriteRenderer Layer(GameObject root, string name, float x, Sprite sprite, Vector2 size, int above, BlendMode blend) =>
+        EnemyKit.Sprite(EnemyKit.Child(root, name, x), sprite, size, BattleLayout.SortProjectiles + above, blend);
 }

@@ -91,7 +91,7 @@ internal static class BossTemplate
     private static GameObject Hand(ArtLibrary art, GameObject root, string name, Vector3 at, string energy)
     {
         var hand = EnemyKit.Child(root, name, at.X, at.Y);
-        EnemyKit.Sprite(hand, art.Get("fx/glow_" + energy), new Vector2(0.55f, 0.55f), BattleLayout.SortFighterEffects, BlendMode.Additive);
+        EnemyKit.Sprite(hand, art.Get("fx/glow_" + energy), new Vector2(0.55f, 0.55f), BattleLayout.SortFighterEffects);
         var core = EnemyKit.Child(hand, "Core");
         EnemyKit.Sprite(core, art.Get("fx/glow"), new Vector2(0.22f, 0.22f), BattleLayout.SortFighterEffects + 1, BlendMode.Additive);
         hand.AddComponent<GlowPulse>();
