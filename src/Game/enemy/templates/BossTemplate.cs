@@ -31,7 +31,7 @@ internal static class BossTemplate
         var look = new Lazy<Look>(() => Paint(art, bossId));
         return new ObjectTemplate(ContentNames.BossTemplate(bossId), root =>
         {
-            root.Tag = "Boss";
+            root.Tag = EnemyNames.BossTag;
             var (controller, size, bodyY, basic, strong) = look.Value;
             var body = EnemyKit.Child(root, "Body", 0f, bodyY);
             EnemyKit.Sprite(body, controller.States[controller.DefaultState].Frames[0], size, BattleLayout.SortFighters);

@@ -1,8 +1,11 @@
 namespace Harven.Game.Enemy.Templates;
 
-/// <summary>Names of the enemy side's templates that the content tables do not name.</summary>
+/// <summary>Names of the enemy side's templates that the content tables do not name, and the bosses' tag.</summary>
 public static class EnemyNames
 {
+    /// <summary>The tag on every boss, so other handlers can tell a boss from a shot or a pickup.</summary>
+    public const string BossTag = "Boss";
+
     /// <summary>The floating damage number shown over a boss that is hit.</summary>
     public const string DamageText = "boss_damage_text";
 }
