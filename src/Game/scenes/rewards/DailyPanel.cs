@@ -45,7 +45,7 @@ public static class DailyPanel
 
         var panel = RewardWidgets.Window(ui, root, "Panel", "DAILY REWARD", W, H);
         RewardWidgets.CloseButton(ui, panel, W, H).AddListener(daily.BackButton);
-        var balances = RewardWidgets.Balances(ui, panel, 0f, -H / 2f + 100f, new Vector2(250f, 0f), daily.OpenShop);
+        var balances = RewardWidgets.Balances(ui, panel, 0f, -H / 2f + 100f, new Vector2(270f, 0f), daily.OpenShop);
         home.CoinRewardDailyText = balances[0];
         home.GemRewardDailyText = balances[1];
         home.BeanRewardDailyText = balances[2];

@@ -24,7 +24,7 @@ public static class FreePanel
 
         var panel = RewardWidgets.Window(ui, root, "Panel", "FREE REWARDS", W, H);
         RewardWidgets.CloseButton(ui, panel, W, H).AddListener(manager.CloseFree);
-        var balances = RewardWidgets.Balances(ui, panel, 0f, -H / 2f + 112f, new Vector2(250f, 0f), manager.OpenShop);
+        var balances = RewardWidgets.Balances(ui, panel, 0f, -H / 2f + 112f, new Vector2(270f, 0f), manager.OpenShop);
         home.CoinFreeText = balances[0];
         home.GemFreeText = balances[1];
         home.BeanFreeText = balances[2];
