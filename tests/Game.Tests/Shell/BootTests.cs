@@ -74,7 +74,7 @@ public sealed class BootTests
     [Fact]
     public void ASceneThisBuildDoesNotHaveLeavesTheBootGoingHome()
     {
-        GameApp.Begin(game.World, new GameOptions(Scene: SceneIndex.Battle, Level: 3));
+        GameApp.Begin(game.World, new GameOptions(Scene: 42, Level: 3));
         game.StepUntilScene(SceneIndex.Home);
         Assert.False(game.Store.HasKey("LevelSelect"));
     }
