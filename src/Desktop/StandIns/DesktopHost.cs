@@ -42,10 +42,8 @@ public sealed class DesktopHost : INativeHost
     /// <summary>The names the bridge may call.</summary>
     public IReadOnlyCollection<string> MethodNames => methods.Keys;
 
-    public void Call(string methodName) => Invoke(methodName);
-
     /// <summary>Runs the named method and returns its result (null for those without one); throws for an unknown name.</summary>
-    public object? Invoke(string methodName) =>
+    public object? Call(string methodName) =>
         methods.TryGetValue(methodName, out var method)
             ? method()
             : throw new InvalidOperationException($"the desktop host has no method named '{methodName}'");

@@ -25,26 +25,14 @@ public static partial class MyAdvertisement
 
     public static void RateGoogle() => Call("rateInGooglePlay");
 
-    /// <summary>The host hands back no text through the bridge, so the answer is empty.</summary>
-    public static string GetNameEmail()
-    {
-        Call("getNameEmail");
-        return "";
-    }
+    /// <summary>The host's text answer; empty when it gives none.</summary>
+    public static string GetNameEmail() => Call("getNameEmail") as string ?? "";
 
-    /// <summary>The host hands back no answer through the bridge, so this reports no connection.</summary>
-    public static bool CheckConnection()
-    {
-        Call("IsConnection");
-        return false;
-    }
+    /// <summary>The host's answer; false when it gives none.</summary>
+    public static bool CheckConnection() => Call("IsConnection") is true;
 
-    /// <summary>The host hands back no answer through the bridge, so this reports false.</summary>
-    public static bool isAd()
-    {
-        Call("isAd");
-        return false;
-    }
+    /// <summary>The host's answer; false when it gives none.</summary>
+    public static bool isAd() => Call("isAd") is true;
 
     /// <summary>The host's own exit dialog; only the Android host has one.</summary>
     public static void ExitGame()
@@ -56,5 +44,5 @@ public static partial class MyAdvertisement
     private static Runtime.Services.INativeHost Host =>
         (World.Current ?? throw new InvalidOperationException("the native host is reached through the running world, and none is running")).Services.Host;
 
-    private static void Call(string method) => Host.Call(method);
+    private static object? Call(string method) => Host.Call(method);
 }

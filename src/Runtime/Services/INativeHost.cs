@@ -6,8 +6,8 @@ public interface INativeHost
     /// <summary>The platform the app runs on, for example "desktop".</summary>
     string Platform { get; }
 
-    /// <summary>Invokes the named method; throws when the host has no such method or it fails.</summary>
-    void Call(string methodName);
+    /// <summary>Invokes the named method and returns its result (null when it has none); throws when the host has no such method or it fails.</summary>
+    object? Call(string methodName);
 }
 
 /// <summary>Records every call; can be told to fail, so callers' error handling can be tried.</summary>
@@ -19,9 +19,13 @@ public sealed class RecordingHost : INativeHost
 
     public string Platform => "test";
 
-    public void Call(string methodName)
+    /// <summary>What the named method answers; methods without an entry answer null.</summary>
+    public Dictionary<string, object?> Answers { get; } = new();
+
+    public object? Call(string methodName)
     {
         Calls.Add(methodName);
         if (Throws) throw new InvalidOperationException("host call failed: " + methodName);
+        return Answers.TryGetValue(methodName, out var answer) ? answer : null;
     }
 }

@@ -44,10 +44,10 @@ public sealed class DesktopHostTests
     [Theory]
     [InlineData("IsConnection", true)]
     [InlineData("isAd", true)]
-    public void TheTruthQueriesAnswerYes(string name, bool answer) => Assert.Equal(answer, fixture.Host.Invoke(name));
+    public void TheTruthQueriesAnswerYes(string name, bool answer) => Assert.Equal(answer, fixture.Host.Call(name));
 
     [Fact]
-    public void TheAccountNameIsSomeText() => Assert.IsType<string>(fixture.Host.Invoke("getNameEmail"));
+    public void TheAccountNameIsSomeText() => Assert.IsType<string>(fixture.Host.Call("getNameEmail"));
 
     [Theory]
     [InlineData("showFullAdsNormal")]

@@ -45,6 +45,16 @@ public sealed class HostBridgeTests
     }
 
     [Fact]
+    public void TheQueriesPassOnTheHostsAnswers()
+    {
+        Assert.Equal(("", false, false), (MyAdvertisement.GetNameEmail(), MyAdvertisement.CheckConnection(), MyAdvertisement.isAd()));
+        game.Host.Answers["getNameEmail"] = "player@example.org";
+        game.Host.Answers["IsConnection"] = true;
+        game.Host.Answers["isAd"] = true;
+        Assert.Equal(("player@example.org", true, true), (MyAdvertisement.GetNameEmail(), MyAdvertisement.CheckConnection(), MyAdvertisement.isAd()));
+    }
+
+    [Fact]
     public void SwallowedRequestsLetTheCallerGoOn()
     {
         game.Host.Throws = true;
@@ -58,6 +68,10 @@ public sealed class HostBridgeTests
 
         public string Platform => "Android";
 
-        public void Call(string methodName) => Calls.Add(methodName);
+        public object? Call(string methodName)
+        {
+            Calls.Add(methodName);
+            return null;
+        }
     }
 }
