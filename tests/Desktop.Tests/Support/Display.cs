@@ -7,9 +7,13 @@ public static class Display
 
     public static bool HasXvfbRun => FindOnPath("xvfb-run") != null;
 
-    /// <summary>Null when a window test can run; otherwise why not.</summary>
+    /// <summary>Set by CI, where a window test must run and fail rather than skip.</summary>
+    public static bool Required => Environment.GetEnvironmentVariable("HARVEN_REQUIRE_WINDOW") == "1";
+
+    /// <summary>Null when a window test can run (or must); otherwise why not.</summary>
     public static string? WhyNot()
     {
+        if (Required) return null;
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return "window tests drive an X display and run on Linux only";
         return HasOwn || HasXvfbRun ? null : "no display: DISPLAY is unset and xvfb-run is not installed (apt-get install xvfb)";
     }
