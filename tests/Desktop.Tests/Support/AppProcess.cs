@@ -17,6 +17,16 @@ public static class AppProcess
     public static AppRun Run(IReadOnlyList<string> args, bool underXvfb = false, IReadOnlyDictionary<string, string?>? environment = null,
         int timeoutSeconds = 120)
     {
+        var run = RunOnce(args, underXvfb, environment, timeoutSeconds);
+        // Two virtual servers started at the same moment can race for one display number; the
+        // loser's window cannot open. That is the machine, not the game: try once more elsewhere.
+        if (underXvfb && run.Output.Contains("Failed to open display")) run = RunOnce(args, underXvfb, environment, timeoutSeconds);
+        return run;
+    }
+
+    private static AppRun RunOnce(IReadOnlyList<string> args, bool underXvfb, IReadOnlyDictionary<string, string?>? environment,
+        int timeoutSeconds)
+    {
         var start = new ProcessStartInfo
         {
             FileName = underXvfb ? "xvfb-run" : "dotnet",
@@ -26,7 +36,8 @@ public static class AppProcess
         };
         if (underXvfb)
         {
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
+            var firstDisplay = Random.Shared.Next(100, 900).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var a in new[] { "-a", "-n", firstDisplay, "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
         }
         start.ArgumentList.Add(DllPath);
         foreach (var a in args) start.ArgumentList.Add(a);
