@@ -1,20 +1,98 @@
+using Harven.Game.Ads;
+using Harven.Game.Hero;
+using Harven.Game.Shell;
+using Harven.Game.Shell.Audio;
+using Harven.Runtime.Objects;
+
 namespace Harven.Game.BattleScreen;
 
-// The end of the battle. The panels and the pay come with the results screen; until then these
-// only stop the battle and say so in the log.
+// The end of the battle: the victory pay and unlock, the defeat panel with its two revives, and
+// the x2 offer. Game time already stands still behind every one of these panels.
 public sealed partial class GameUI
 {
-    /// <summary>Pays the victory and shows the victory panel.</summary>
+    public const int WinCoinMin = 50;
+    public const int WinCoinMax = 99;
+    public const int WinBonusMax = 24;
+    public const int RewardX2Coins = 600;
+
+    /// <summary>The victory panel's next-level button, hidden after the last level.</summary>
+    public GameObject? NextLevelButton;
+
+    /// <summary>Pays (50 to 99) x (level + 1) coins and a bonus, unlocks the next level, shows the victory panel.</summary>
     public void Victoria()
     {
-        Time.TimeScale = 0f;
+        var random = World.Services.Random;
+        var times = GameManager.LevelSelect + 1;
+        var coins = random.Range(WinCoinMin, WinCoinMax + 1) * times;
+        GameManager.Coin += coins;
+        if (CoinWinText != null) CoinWinText.Text = coins.ToString();
+        var bonus = random.Range(0, WinBonusMax + 1) * times;
+        GameManager.Coin += bonus;
+        if (CoinWinBonusText != null) CoinWinBonusText.Text = bonus.ToString();
+        if (HarvenWinImage != null && HarvenWin.Length > 0) HarvenWinImage.Sprite = HarvenWin[random.Range(0, HarvenWin.Length)];
+        // Only winning the newest open level opens another; an older one won again opens nothing.
+        if (GameManager.LevelSelect == GameManager.LevelUnlock - 1) GameManager.LevelUnlock += 1;
+        NextLevelButton?.SetActive(GameManager.LevelSelect < LastLevel);
+        Win?.SetActive(true);
+        RequestInterstitial();
+        // The end of a battle shows in the developer log.
         World.Services.Log.Log("victory");
     }
 
-    /// <summary>Shows the revive price and the defeat panel.</summary>
+    /// <summary>Shows the price of the next gem revive and the defeat panel.</summary>
     public void GameOver()
     {
-        Time.TimeScale = 0f;
+        if (GemUseText != null) GemUseText.Text = "-" + UseGem;
+        Lose?.SetActive(true);
+        RequestInterstitial();
         World.Services.Log.Log("game over");
     }
+
+    /// <summary>Revives for <see cref="UseGem"/> gems, and the next one costs a gem more; too few gems do nothing, silently.</summary>
+    public void UseGemButton()
+    {
+        Click();
+        if (GameManager.Gem - UseGem < 0) return;
+        GameManager.Gem -= UseGem;
+        UseGem += 1;
+        GemText.Text = GameManager.Gem.ToString();
+        Lose?.SetActive(false);
+        PlayerController.instance?.UseImmortal();
+    }
+
+    public void PlayVideoButton()
+    {
+        Click();
+        if (MobileRewardVideoAd.IsRewardedVideoAvailable()) MobileRewardVideoAd.instance?.ShowVideoPlayVideo();
+        else Notification.instance?.Below(MobileRewardVideoAd.NoVideoText);
+    }
+
+    /// <summary>The revive video was watched to the end; a video revive leaves the gem price as it is.</summary>
+    public void RewardPlayVideo()
+    {
+        Lose?.SetActive(false);
+        PlayerController.instance?.UseImmortal();
+    }
+
+    public void RewardX2Button()
+    {
+        Click();
+        if (MobileRewardVideoAd.IsRewardedVideoAvailable()) MobileRewardVideoAd.instance?.ShowX2Reward();
+        else Notification.instance?.Below(MobileRewardVideoAd.NoVideoText);
+    }
+
+    /// <summary>The x2 video was watched to the end: offer its coins.</summary>
+    public void RewardX2() => Reward?.SetActive(true);
+
+    /// <summary>Pays the fixed x2 coins and starts the next level, without an interstitial.</summary>
+    public void ConfirmRewardX2()
+    {
+        Click();
+        UpdateCoin(RewardX2Coins);
+        Reward?.SetActive(false);
+        SelectNextLevel();
+        LoadScene.instance?.LoadingSceneAsync(SceneIndex.Battle);
+    }
+
+    private static void Click() => AudioManager.instance?.PlaySound(AudioSound.ClickButton);
 }

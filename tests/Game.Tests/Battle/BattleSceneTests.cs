@@ -38,6 +38,8 @@ public sealed class BattleSceneTests
         var pickupFrames = 0;
         for (var second = 0; second < 30; second++)
         {
+            // A battle won or lost before the half minute is up covers the HUD with its panel.
+            if (battle.World.Clock.TimeScale == 0f) break;
             battle.PressSkill(second % 5);
             for (var frame = 0; frame < 59; frame++)
             {

@@ -19,7 +19,10 @@ public static class BattleScene
         // First, so that a battle opened directly starts the player before the HUD asks for the battle music.
         AudioPlayer.Add(world);
         BattleArena.Build(world, data.Art);
-        BattleHud.Build(ui);
+        BattleScenery.Build(world, data.Art);
+        var hud = BattleHud.Build(ui);
+        BattleResults.Build(world, ui, hud);
+        BattlePause.Build(ui, hud);
         BattleHeroSide.Build(world, data);
         BattleEnemySide.Build(world);
         LoadingOverlay.Add(ui);

@@ -1,0 +1,45 @@
+using Harven.Game.BattleScreen;
+using Harven.Game.Scenes.Ui;
+using Harven.Runtime.Animation;
+using Harven.Runtime.Objects;
+
+namespace Harven.Game.Scenes.Battle;
+
+/// <summary>
+/// The pause: a button on the HUD's top right, and over the battle a card with resume and home
+/// that pops open in real time while the game stands still.
+/// </summary>
+internal static class BattlePause
+{
+    public const float ButtonX = 1242f;
+    public const float ButtonY = 106f;
+
+    private const float CardWidth = 520f;
+    private const float CardHeight = 380f;
+
+    public static PauseGame Build(UiBuilder ui, GameUI view)
+    {
+        var canvas = view.GameObject;
+        var root = ui.Node(canvas, "Pause", 0f, 0f);
+        var shade = ui.Shade(root, "Shade");
+        shade.GameObject.SetActive(false);
+
+        var card = ui.Image(root, "Panel", "panel/dialog", UiBuilder.Width / 2f, 370f, CardWidth, CardHeight);
+        // Unseen until its animation first opens it.
+        card.Color = card.Color.WithAlpha(0);
+        ui.Image(card.GameObject, "Ribbon", "ui/ribbon", 0f, -CardHeight / 2f + 30f, 400f, 116f);
+        ui.Label(card.GameObject, "Title", "PAUSED", 0f, -CardHeight / 2f + 20f, 340f, 60f, 44f);
+        var resume = ui.IconButton(card.GameObject, "Resume", "button/green", "icon/play", 0f, -8f, 320f, 100f, "RESUME", 40f);
+        var home = ui.IconButton(card.GameObject, "Home", "button/blue", "icon/back", 0f, 108f, 320f, 92f, "HOME", 36f);
+        for (var i = 0; i < card.Transform.ChildCount; i++) card.Transform.GetChild(i).GameObject.SetActive(false);
+        card.GameObject.AddComponent(new BattlePausePanel { Shade = shade });
+        var animator = card.GameObject.AddComponent(new Animator { Controller = BattlePauseMotion.Create(), UseUnscaledTime = true });
+
+        var pause = root.AddComponent(new PauseGame { Ani = animator });
+        resume.AddListener(pause.UnPauseButton);
+        home.AddListener(view.HomeButton);
+        var hud = canvas.Transform.Find("HUD")!.GameObject;
+        ui.Button(hud, "Pause", "button/pause", ButtonX, ButtonY, 72f, 72f).AddListener(pause.PauseButton);
+        return pause;
+    }
+}
