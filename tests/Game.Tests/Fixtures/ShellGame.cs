@@ -21,7 +21,7 @@ public sealed class ShellGame
 
     public ShellGame(SceneTable? scenes = null, MemorySettingsStore? store = null, int seed = 7, INativeHost? host = null)
     {
-        Store = store ?? new MemorySettingsStore();
+        Store = store ?? TodaysRewardTaken(new MemorySettingsStore());
         NativeHost = host ?? Host;
         var services = new WorldServices
         {
@@ -32,6 +32,14 @@ public sealed class ShellGame
     }
 
     public HeadlessGame Game { get; }
+
+    // Home opens the day's reward over everything on a fresh profile; the shell's tests want the
+    // screen itself, so their profile has already taken today's reward.
+    private static MemorySettingsStore TodaysRewardTaken(MemorySettingsStore store)
+    {
+        store.SetInt("DayGotDailyLast", DefaultNow.Day);
+        return store;
+    }
 
     public World World => Game.World;
 

@@ -155,7 +155,6 @@ public sealed class HomeTests
         foreach (var name in new[] { "Free", "Spin", "Daily" })
         {
             Assert.True(game.Shows("Canvas/Side/" + name + "/RedNoti"));
-            game.Press("Canvas/Side/" + name);
         }
         Assert.Equal(SceneIndex.Home, game.ActiveScene);
     }

@@ -6,7 +6,7 @@ namespace Harven.Game.Tests.Shell;
 [Collection(GameCollection.Name)]
 public sealed class ProfileTests
 {
-    private readonly ShellGame game = new();
+    private readonly ShellGame game = new(store: new Runtime.Services.MemorySettingsStore());
 
     private static readonly Dictionary<string, Func<int>> Values = new()
     {

@@ -19,6 +19,7 @@ public sealed class ArtLibrary
         var library = new ArtLibrary();
         UiArt.RegisterAll(library);
         CharacterArt.RegisterAll(library);
+        RewardArt.Register(library);
         return library;
     }
 

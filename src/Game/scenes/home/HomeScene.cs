@@ -1,4 +1,5 @@
 using Harven.Game.Menus;
+using Harven.Game.Scenes.Rewards;
 using Harven.Game.Scenes.Ui;
 using Harven.Runtime;
 using Harven.Runtime.Assets;
@@ -27,11 +28,7 @@ public static class HomeScene
         AddMain(ui, canvas, home);
         var side = AddSide(ui, canvas);
         HomeDialogs.Add(ui, canvas, home);
-        // The free-reward, lucky-spin and daily-reward panels are not in the game yet: their
-        // buttons show their markers and open nothing.
-        ui.Marker(side.Free);
-        ui.Marker(side.Spin);
-        ui.Marker(side.Daily);
+        HomeRewardPanels.Build(ui, canvas, home, side.Free, side.Spin, side.Daily);
         canvas.AddComponent(home);
 
         LoadingOverlay.Add(ui);
