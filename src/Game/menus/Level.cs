@@ -1,0 +1,54 @@
+using System.Numerics;
+using Harven.Game.Shell.Audio;
+using Harven.Runtime.Assets;
+using Harven.Runtime.Graphics;
+using Harven.Runtime.Objects;
+using Harven.Runtime.Physics;
+
+namespace Harven.Game.Menus;
+
+/// <summary>
+/// One node of the level map. It tells a tap from a drag: a press that stays within 0.2 world units
+/// until it is released starts its level; one that moved that far at any point only panned the map.
+/// </summary>
+public sealed class Level : Component, IPointerHandler
+{
+    private const float TapReach = 0.2f;
+
+    private static readonly Color32 Pressed = new(255, 255, 255, 204);
+
+    /// <summary>True while the press on this node may still become a tap.</summary>
+    public bool check;
+
+    /// <summary>The pointer's world position when the press began.</summary>
+    public Vector3 FirstPos;
+
+    public SpriteRenderer sprRenderer = null!;
+
+    /// <summary>The node's level index from 0, equal to its place among the map's nodes.</summary>
+    public int IdLevel;
+
+    protected override void Start() => sprRenderer = GetComponent<SpriteRenderer>()!;
+
+    public void OnPointerDown(Vector2 screenPosition)
+    {
+        check = true;
+        FirstPos = World.MainCamera.ScreenToWorld(screenPosition);
+        if (ManagerLevel.instance is { } map && map.statusLevel.Length > IdLevel && map.statusLevel[IdLevel] == 1) sprRenderer.Color = Pressed;
+    }
+
+    public void OnPointerDrag(Vector2 screenPosition)
+    {
+        if (!check || Vector3.Distance(World.MainCamera.ScreenToWorld(screenPosition), FirstPos) < TapReach) return;
+        check = false;
+        sprRenderer.Color = Color32.White;
+    }
+
+    public void OnPointerUp(Vector2 screenPosition)
+    {
+        if (!check || Vector3.Distance(World.MainCamera.ScreenToWorld(screenPosition), FirstPos) >= TapReach) return;
+        AudioManager.instance?.PlaySound(AudioSound.ClickButton);
+        sprRenderer.Color = Color32.White;
+        ManagerLevel.instance?.LoadLevel(IdLevel);
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Harven.Game.Art;
+using Harven.Game.Menus;
+using Harven.Game.Scenes.Ui;
+using Harven.Runtime;
+using Harven.Runtime.Graphics;
+
+namespace Harven.Game.Scenes.Map;
+
+/// <summary>
+/// Scene 4, the level map: six regions of countryside with a road winding through sixty level nodes,
+/// a camera the finger pans between the map's ends, the "you are here" marker, the balances, the way
+/// back and to the shop; the loading overlay, the toasts and an audio player.
+/// </summary>
+public static class MapScene
+{
+    public const int BuildIndex = 4;
+
+    private const float CameraZ = -10f;
+
+    public static void Build(World world)
+    {
+        var ui = new UiBuilder(world);
+        var art = Pictures(world);
+        var nodes = MapLayout.Nodes();
+
+        // Until the controller moves it, the view waits at the far end with the marker at the castle,
+        // which is where a player who has opened every level belongs.
+        var camera = world.CreateObject("Main Camera");
+        camera.Transform.Position = new Vector3(MapTerrain.Gate.X, 0f, CameraZ);
+        camera.AddComponent(new Camera());
+
+        var (head, last) = MapTerrain.Add(world, art);
+        var manager = MapNodes.Add(world, art, nodes);
+        manager.HeadLimit = head;
+        manager.LastLimit = last;
+        manager.mainCamera = camera;
+        manager.Musty = MapMarker.Add(world, art, ui.Art, MapTerrain.Gate);
+
+        var levelUi = new LevelUI();
+        var canvas = ui.Canvas("Canvas");
+        MapHeader.Add(ui, canvas, levelUi);
+        canvas.AddComponent(levelUi);
+
+        LoadingOverlay.Add(ui);
+        NoticeToasts.Add(ui);
+        AudioPlayer.Add(world);
+    }
+
+    /// <summary>The map's pictures kept with the run's services; the first visit makes them and starts painting.</summary>
+    public static LevelMapArt Pictures(World world)
+    {
+        var art = world.Services.TryExtra<LevelMapArt>();
+        if (art != null) return art;
+        art = new LevelMapArt();
+        world.Services.With(art);
+        return art;
+    }
+}

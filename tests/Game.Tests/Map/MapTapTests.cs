@@ -1,0 +1,72 @@
+using Harven.Game.Shell;
+using Harven.Game.Shell.Audio;
+using Harven.Runtime.Assets;
+
+namespace Harven.Game.Tests.Map;
+
+[Collection(GameCollection.Name)]
+public sealed class MapTapTests
+{
+    private const int Open = 5;
+    private const int Tapped = 3;
+
+    private readonly MapGame map = new(() => GameManager.LevelUnlock = Open);
+
+    [Fact]
+    public void TappingAnOpenLevelStoresItAndEntersTheBattleAtTheRandomPace()
+    {
+        map.Tap(map.NodeAt(Tapped));
+
+        Assert.Equal(Tapped, GameManager.LevelSelect);
+        Assert.Equal(1, map.Plays(AudioSound.ClickButton));
+        Assert.True(map.Loading);
+        var frames = map.Shell.StepUntilScene(SceneIndex.Battle, maxFrames: 400);
+        // The fixed pace takes exactly 100 frames; the random one at least 101.
+        Assert.InRange(frames, 101, 202);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.19f }, 0.19f, true)]
+    [InlineData(new[] { -0.19f }, -0.19f, true)]
+    [InlineData(new[] { 0.19f, 0f }, 0f, true)]
+    [InlineData(new[] { 0.2f }, 0.2f, false)]
+    [InlineData(new[] { -0.2f }, -0.2f, false)]
+    [InlineData(new[] { 0.2f, 0f }, 0f, false)]
+    [InlineData(new[] { -0.2f, 0f }, 0f, false)]
+    public void AShortMoveStillTapsButOneOfAFifthOfAUnitPansOnly(float[] slides, float lift, bool starts)
+    {
+        map.Swipe(map.NodeAt(Tapped), slides);
+        map.Lift(lift);
+        map.Shell.Step(5);
+
+        Assert.Equal(starts, map.Loading);
+        Assert.Equal(starts ? Tapped : 0, GameManager.LevelSelect);
+        Assert.Equal(starts ? 1 : 0, map.Plays(AudioSound.ClickButton));
+        Assert.Equal(Color32.White, map.Tint(Tapped));
+    }
+
+    [Fact]
+    public void APressedOpenLevelDimsUntilReleasedAndALockedOneDoesNot()
+    {
+        map.Swipe(map.NodeAt(Tapped));
+        Assert.Equal(new Color32(255, 255, 255, 204), map.Tint(Tapped));
+        map.Lift();
+        Assert.Equal(Color32.White, map.Tint(Tapped));
+
+        map.Swipe(map.NodeAt(Open));
+        Assert.Equal(Color32.White, map.Tint(Open));
+    }
+
+    [Fact]
+    public void ALockedLevelClicksAndLoadsNothing()
+    {
+        map.Tap(map.NodeAt(Open));
+        map.Shell.Step(300);
+
+        Assert.Equal(1, map.Plays(AudioSound.ClickButton));
+        Assert.Equal(Color32.White, map.Tint(Open));
+        Assert.False(map.Loading);
+        Assert.Equal(SceneIndex.LevelMap, map.Shell.ActiveScene);
+        Assert.Equal(0, GameManager.LevelSelect);
+    }
+}
