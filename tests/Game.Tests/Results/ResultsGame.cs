@@ -23,6 +23,8 @@ internal sealed class ResultsGame
 {
     public const int Seed = 7;
 
+    public static readonly DateTime Today = new(2026, 6, 15, 12, 0, 0);
+
     // Synthesising the music is slow; every game of the run plays the same clips.
     private static readonly Lazy<GameAudio> Audio = new(() => new GameAudio());
 
@@ -32,7 +34,7 @@ internal sealed class ResultsGame
         var services = new WorldServices
         {
             Settings = new MemorySettingsStore(), Random = Random, Host = Ads, Log = Log,
-            Clock = new FixedClock(new DateTime(2026, 6, 15, 12, 0, 0)),
+            Clock = new FixedClock(Today),
         }.With(BattleFixture.GameData).With(Audio.Value).With<IAdsNetwork>(Ads);
         Game = new HeadlessGame(scenes ?? Scenes(), services);
         GameManager.ResetNavigation();
