@@ -57,12 +57,7 @@ public sealed partial class GameUI : Component
     {
         // A battle opened after a victory or a defeat finds game time stopped.
         if (Time.TimeScale == 0f) Time.TimeScale = 1f;
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        LiveInstance.Claim(ref published, this);
     }
 
     protected override void Start()

@@ -42,12 +42,7 @@ public sealed class BossController : Component
 
     protected override void Awake()
     {
-        if (LiveInstance.IsLiveIn(instance, World) && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        LiveInstance.Claim(ref instance, this);
     }
 
     protected override void Start()

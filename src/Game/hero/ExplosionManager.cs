@@ -25,12 +25,7 @@ public sealed class ExplosionManager : Component
 
     protected override void Awake()
     {
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        LiveInstance.Claim(ref published, this);
     }
 
     /// <summary>Shows an explosion 0.5 right of the point.</summary>

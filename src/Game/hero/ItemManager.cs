@@ -26,12 +26,7 @@ public sealed class ItemManager : Component
 
     protected override void Awake()
     {
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        LiveInstance.Claim(ref published, this);
     }
 
     protected override void Start() => StartSequence(SpanItem());

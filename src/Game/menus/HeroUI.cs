@@ -49,12 +49,7 @@ public sealed class HeroUI : Component
     {
         // A battle can be left while its game time is stopped.
         if (Time.TimeScale == 0f) Time.TimeScale = 1f;
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        LiveInstance.Claim(ref published, this);
     }
 
     protected override void Start()

@@ -47,12 +47,7 @@ public sealed partial class HomeUI : Component
     {
         // Home can be reached from a battle whose game time was stopped.
         if (Time.TimeScale == 0f) Time.TimeScale = 1f;
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        LiveInstance.Claim(ref published, this);
     }
 
     protected override void Start()

@@ -37,12 +37,7 @@ public sealed class FreeManager : Component
 
     protected override void Awake()
     {
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        LiveInstance.Claim(ref published, this);
     }
 
     protected override void Start()

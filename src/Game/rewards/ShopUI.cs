@@ -21,12 +21,7 @@ public sealed class ShopUI : Component
     {
         // The shop can be reached from a battle whose game time was stopped.
         if (Time.TimeScale == 0f) Time.TimeScale = 1f;
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        LiveInstance.Claim(ref published, this);
     }
 
     protected override void Start()

@@ -52,12 +52,7 @@ public sealed partial class SpinManager : Component
 
     protected override void Awake()
     {
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        LiveInstance.Claim(ref published, this);
     }
 
     protected override void Start()

@@ -37,12 +37,7 @@ public sealed class LoadScene : Component
 
     protected override void Awake()
     {
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        LiveInstance.Claim(ref published, this);
     }
 
     /// <summary>Shows the overlay and loads the scene at a fixed pace: 100 steps of at least 0.005 s.</summary>

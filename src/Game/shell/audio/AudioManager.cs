@@ -30,12 +30,7 @@ public sealed class AudioManager : Component
 
     protected override void Awake()
     {
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        if (!LiveInstance.Claim(ref published, this)) return;
         GameObject.SurvivesSceneSwitch = true;
     }
 
