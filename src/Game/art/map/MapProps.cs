@@ -41,8 +41,8 @@ internal static class MapProps
             var kind = Pick(random.Next(100));
             var size = 26f + (float)random.NextDouble() * 26f;
             if (MapRoadArt.Distance(region, x, y) < MapRoadArt.Width * 0.5f + size * 0.5f + 8f) continue;
-            // Tall things stand on their base: keep their tops off the road below them too.
-            if (MapRoadArt.Distance(region, x, y - size) < MapRoadArt.Width * 0.5f + 6f) continue;
+            // Tall things stand on their base: keep their trunks and tops off the road above them too.
+            if (Overhangs(region, x, y, size)) continue;
             var gx = region * MapRoad.StripPixelWidth + x;
             if (Near(features, gx, y, 1.25f) || Near(list, gx, y, 0.45f)) continue;
             list.Add(new MapProp(gx, y, size, kind, region));
@@ -62,6 +62,13 @@ internal static class MapProps
         }
         all.Sort((a, b) => a.Y.CompareTo(b.Y));
         return all;
+    }
+
+    private static bool Overhangs(int region, float x, float y, float size)
+    {
+        for (var k = 1; k <= 3; k++)
+            if (MapRoadArt.Distance(region, x, y - size * 0.5f * k) < MapRoadArt.Width * 0.5f + 6f) return true;
+        return false;
     }
 
     // Most of a region is its main growth; the other three kinds are rarer.

@@ -16,7 +16,7 @@ internal static class MapTerrain
     private const float FlagAboveRoad = 0.42f;
 
     /// <summary>Where the road ends at the castle gate.</summary>
-    public static Vector2 Gate => MapLayout.Road(MapLayout.LastX - 1.2f);
+    public static Vector2 Gate => MapLayout.Road(MapLayout.LastX - 1.35f);
 
     public static (Transform Head, Transform Last) Add(World world, LevelMapArt art)
     {
