@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using Harven.Game.Data;
 using Harven.Game.Scenes.Ui;
 using Harven.Runtime;
@@ -22,7 +23,8 @@ public static class BattleScene
         BattleScenery.Build(world, data.Art);
         var hud = BattleHud.Build(ui);
         BattleResults.Build(world, ui, hud);
-        BattlePause.Build(ui, hud);
+        var pause = BattlePause.Build(ui, hud);
+        BattleControls.Add(hud, pause);
         BattleHeroSide.Build(world, data);
         BattleEnemySide.Build(world);
         LoadingOverlay.Add(ui);

@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using Harven.Game.Menus;
 using Harven.Game.Scenes.Rewards;
 using Harven.Game.Scenes.Ui;
@@ -28,7 +29,8 @@ public static class HomeScene
         AddMain(ui, canvas, home);
         var side = AddSide(ui, canvas);
         HomeDialogs.Add(ui, canvas, home);
-        HomeRewardPanels.Build(ui, canvas, home, side.Free, side.Spin, side.Daily);
+        var rewards = HomeRewardPanels.Build(ui, canvas, home, side.Free, side.Spin, side.Daily);
+        HomeControls.Add(ui, canvas, home, rewards);
         canvas.AddComponent(home);
 
         LoadingOverlay.Add(ui);

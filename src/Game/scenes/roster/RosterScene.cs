@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using Harven.Game.Data;
 using Harven.Game.Menus;
 using Harven.Game.Scenes.Ui;
@@ -24,6 +25,7 @@ public static class RosterScene
         var canvas = ui.Canvas("Canvas");
         ui.Image(canvas, "Background", "bg/menu", UiBuilder.Width / 2f, UiBuilder.Height / 2f, UiBuilder.Width, UiBuilder.Height);
         RosterHeader.Add(ui, canvas, heroUi);
+        MenuControls.AddBack(canvas, "Header/Back");
         RosterGrid.Add(ui, canvas, manager, heroes.Hero.Length);
         RosterStage.Add(ui, canvas, manager, heroes);
         RosterInfo.Add(ui, canvas, manager, heroUi);

@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using Harven.Game.Rewards;
 using Harven.Game.Scenes.Rewards;
 using Harven.Game.Scenes.Ui;
@@ -27,6 +28,7 @@ public static class ShopScene
         ShopTabs.Add(ui, canvas, manager);
         ShopVideoSlots.Add(ui, canvas, manager, notice);
         AddPopups(ui, canvas, manager);
+        MenuControls.AddBack(canvas, "Header/Back").OverPrize(manager.Success).OverPrize(manager.Reward);
         canvas.AddComponent(shopUi);
         canvas.AddComponent(manager);
 

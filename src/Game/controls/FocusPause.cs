@@ -1,0 +1,13 @@
+namespace Harven.Game.Controls;
+
+/// <summary>
+/// A battle in play pauses when the window loses the focus, so nothing hits the hero while the
+/// player is away. Only the player resumes it.
+/// </summary>
+public sealed class FocusPause : BattleControl
+{
+    protected override void Update()
+    {
+        if (World.Input.FocusLost && InPlay) Pause.PauseButton();
+    }
+}

@@ -1,0 +1,34 @@
+using Harven.Game.Menus;
+using Harven.Game.Scenes.Rewards;
+using Harven.Game.Scenes.Ui;
+using Harven.Runtime.Objects;
+
+namespace Harven.Game.Controls;
+
+/// <summary>
+/// The home screen's controls: the "Controls" button on the settings panel with the help card it
+/// opens, and Esc, which closes the topmost open panel or else opens the exit dialog.
+/// </summary>
+public static class HomeControls
+{
+    public const float ControlsButtonY = -84f;
+
+    /// <summary>Call once the home dialogs and reward panels are built, so the help card lies above them all.</summary>
+    public static EscapeKey Add(UiBuilder ui, GameObject canvas, HomeUI home, HomeRewardPanels? rewards = null)
+    {
+        var (card, close) = HelpCardBuilder.Build(ui, canvas);
+        HelpCardBuilder.OpenButton(ui, home.Setting, card, 0f, ControlsButtonY);
+        var escape = canvas.AddComponent(new EscapeKey { Back = MenuControls.ButtonAt(canvas, "TopBar/Exit") })
+            .OverWindow(home.Setting)
+            .Over(home.Exit, MenuControls.ButtonAt(home.Exit, "No"))
+            // Once the farewell shows, the game only waits to quit.
+            .Over(home.ThankYou, null);
+        if (rewards != null)
+        {
+            escape.OverWindow(rewards.Free.Free).OverPrize(rewards.Free.Reward)
+                .OverWindow(rewards.Spin.SpinObject).OverPrize(rewards.Spin.Reward)
+                .OverWindow(rewards.Daily.DetailRewardDaily).OverPrize(rewards.Daily.Reward);
+        }
+        return escape.Over(card.Card, close);
+    }
+}
