@@ -42,4 +42,21 @@ public sealed class RewardX2Tests
         Assert.False(game.Shows("Canvas/Reward"));
         Assert.True(game.Shows("Canvas/Win"));
     }
+
+    // The player left for a new battle while the video played: the completion finds its screen gone.
+    [Fact]
+    public void AnX2CompletionWhoseBattleIsGoneOffersNothingInTheNextOne()
+    {
+        var game = new ResultsGame().Battle();
+        game.WinByKilling();
+        game.Press("Canvas/Win/X2");
+        game.Press("Canvas/Win/Replay");
+        game.StepIntoScene(SceneIndex.Battle);
+
+        game.Ads.Close(completed: true);
+        game.Step();
+
+        Assert.False(game.Shows("Canvas/Reward"));
+        Assert.Single(game.Log.Lines, line => line.StartsWith("Closed rewarded from: "));
+    }
 }

@@ -21,9 +21,9 @@ internal static class BattleResultsVictory
     {
         var win = BattleResults.Window(ui, canvas, "Win", "VICTORY!", Width, Height, "ui/rays");
         Stars(ui, win);
-        var hero = ui.Node(win, "Winner", -250f, -20f);
-        ui.Image(hero, "Glow", "fx/glow", 0f, 0f, 330f, 330f).Additive = true;
-        var picture = ui.Picture(hero, "Picture", null, 0f, 0f, 250f, 290f);
+        var hero = ui.Node(win, "Winner", -250f, -30f);
+        ui.Image(hero, "Glow", "fx/glow", 0f, 10f, 360f, 360f).Additive = true;
+        var picture = ui.Picture(hero, "Picture", null, 0f, 0f, 340f, 372f);
         picture.PreserveAspect = true;
         view.HarvenWinImage = picture;
         view.HarvenWin = Pictures(ui.Art, GameManager.HeroActive);
