@@ -3,6 +3,7 @@ using Harven.Game.Data;
 using Harven.Game.Scenes.Battle;
 using Harven.Game.Scenes.Boot;
 using Harven.Game.Scenes.Home;
+using Harven.Game.Scenes.Map;
 using Harven.Game.Scenes.Roster;
 using Harven.Game.Scenes.Shop;
 using Harven.Game.Scenes.Ui;
@@ -27,6 +28,7 @@ public static class GameApp
         .Add(SceneIndex.Home, "Home", HomeScene.Build)
         .Add(SceneIndex.Shop, "Shop", ShopScene.Build)
         .Add(SceneIndex.HeroRoster, "Heroes", RosterScene.Build)
+        .Add(SceneIndex.LevelMap, "Map", MapScene.Build)
         .Add(SceneIndex.Battle, "Battle", BattleScene.Build);
 
     /// <summary>
