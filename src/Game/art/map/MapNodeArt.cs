@@ -9,12 +9,12 @@ namespace Harven.Game.Art;
 /// </summary>
 internal static class MapNodeArt
 {
-    public const int PlainSize = 160;
-    public const int ShowpieceSize = 224;
-
     /// <summary>Widths in world units.</summary>
     public const float PlainWorldSize = 0.85f;
     public const float ShowpieceWorldSize = 1.2f;
+
+    private const int PlainSize = 160;
+    private const int ShowpieceSize = 224;
 
     private static readonly Swatch Open = Palette.Blue;
     private static readonly Swatch Showpiece = Palette.Red;

@@ -10,7 +10,6 @@ internal readonly record struct MapProp(float X, float Y, float Size, int Kind, 
 /// </summary>
 internal static class MapProps
 {
-    public const int Kinds = 4;
     private const int Attempts = 170;
     private const float Reach = 80f;
 

@@ -25,18 +25,15 @@ internal static class MapNodes
 
     private static readonly Color32 NumberInk = new(40, 20, 60, 255);
 
-    public static ManagerLevel Add(World world, LevelMapArt art, Vector2[] nodes)
+    /// <summary>Adds the nodes under a new root and returns the root, for the controller to go on.</summary>
+    public static GameObject Add(World world, LevelMapArt art, Vector2[] nodes)
     {
         var root = world.CreateObject("Levels");
         for (var i = 0; i < nodes.Length; i++) Node(world, art, root, i, nodes[i]);
-        return root.AddComponent(new ManagerLevel
-        {
-            Lock = art.Get(LevelMapArt.NodeLocked), UnLock = art.Get(LevelMapArt.NodeOpen),
-            LockMusty = art.Get(LevelMapArt.ShowpieceLocked), UnLockMusty = art.Get(LevelMapArt.ShowpieceOpen),
-        });
+        return root;
     }
 
-    public static bool IsShowpiece(int level) => (level + 1) % 5 == 0;
+    private static bool IsShowpiece(int level) => (level + 1) % 5 == 0;
 
     private static void Node(World world, LevelMapArt art, GameObject root, int level, Vector2 at)
     {

@@ -31,11 +31,14 @@ public static class MapScene
         camera.AddComponent(new Camera());
 
         var (head, last) = MapTerrain.Add(world, art);
-        var manager = MapNodes.Add(world, art, nodes);
-        manager.HeadLimit = head;
-        manager.LastLimit = last;
-        manager.mainCamera = camera;
-        manager.Musty = MapMarker.Add(world, art, ui.Art, MapTerrain.Gate);
+        var levels = MapNodes.Add(world, art, nodes);
+        var marker = MapMarker.Add(world, art, ui.Art, MapTerrain.Gate);
+        levels.AddComponent(new ManagerLevel
+        {
+            Lock = art.Get(LevelMapArt.NodeLocked), UnLock = art.Get(LevelMapArt.NodeOpen),
+            LockMusty = art.Get(LevelMapArt.ShowpieceLocked), UnLockMusty = art.Get(LevelMapArt.ShowpieceOpen),
+            HeadLimit = head, LastLimit = last, mainCamera = camera, Musty = marker,
+        });
 
         var levelUi = new LevelUI();
         var canvas = ui.Canvas("Canvas");
