@@ -1,5 +1,6 @@
 using Harven.Desktop.Hosting;
 using Harven.Desktop.Options;
+using Harven.Desktop.Simulation;
 using Harven.Game;
 using Harven.Game.Data;
 using Harven.Runtime.Services;
@@ -22,6 +23,8 @@ public static class Program
             Console.Write(OptionParser.Usage);
             return 0;
         }
+        if (parsed.Options.SimulateLevels != null)
+            return SimulationCommand.Run(parsed.Options, Console.Out, Console.Error, progressIsTerminal: !Console.IsErrorRedirected);
         return new WindowHost(parsed.Options, GameApp.CreateScenes(), GameApp.Begin, PreloadGameData).Run();
     }
 

@@ -28,4 +28,21 @@ public sealed record DesktopOptions
     public bool Stats { get; init; }
 
     public bool Help { get; init; }
+
+    /// <summary>Levels (counted from 1) for the headless balance run; null for an ordinary run in the window.</summary>
+    public IReadOnlyList<int>? SimulateLevels { get; init; }
+
+    /// <summary>The hero the balance run plays with.</summary>
+    public int? Hero { get; init; }
+
+    /// <summary>Beans the balance run's profile holds at the start of each level.</summary>
+    public int? Beans { get; init; }
+
+    public bool Equals(DesktopOptions? other) =>
+        other is not null && ProfilePath == other.ProfilePath && Seed == other.Seed && Frames == other.Frames
+        && ScreenshotPath == other.ScreenshotPath && Scene == other.Scene && Level == other.Level && NoAdsVideo == other.NoAdsVideo
+        && Stats == other.Stats && Help == other.Help && Hero == other.Hero && Beans == other.Beans
+        && (SimulateLevels ?? []).SequenceEqual(other.SimulateLevels ?? []) && (SimulateLevels == null) == (other.SimulateLevels == null);
+
+    public override int GetHashCode() => HashCode.Combine(ProfilePath, Seed, Frames, Scene, Level, Hero, Beans, SimulateLevels?.Count);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Harven.Game.Shell.Content;
 
 namespace Harven.Desktop.Options;
 
@@ -26,6 +27,10 @@ public static class OptionParser
           --level L           the level to play when --scene opens the battle
           --no-ads-video      answer every rewarded video request with "not available"
           --stats             print start-up and frame timings to stderr at quit
+          --simulate LEVELS   play LEVELS (5, 1-60 or 1,5,10) headless with a scripted pilot, no window,
+                              and print a table of the battles; needs --hero
+          --hero ID           the hero (0 to 20) the --simulate pilot plays with
+          --beans N           beans the --simulate pilot may eat in each level (default 0)
           --help              show this text
 
         """;
@@ -38,7 +43,8 @@ public static class OptionParser
         {
             var (name, inlineValue) = Split(args[i]);
             if (!seen.Add(name)) return Fail(options, $"{name} is given twice");
-            var takesValue = name is "--profile" or "--seed" or "--frames" or "--screenshot" or "--scene" or "--level";
+            var takesValue = name is "--profile" or "--seed" or "--frames" or "--screenshot" or "--scene" or "--level"
+                or "--simulate" or "--hero" or "--beans";
             string? value = null;
             if (takesValue)
             {
@@ -53,7 +59,24 @@ public static class OptionParser
             var error = Apply(ref options, name, value);
             if (error != null) return Fail(options, error);
         }
-        return new ParsedOptions(options, null);
+        var mismatch = SimulationMismatch(options, seen);
+        return new ParsedOptions(options, mismatch);
+    }
+
+    // The balance run opens no window and plays on a profile of its own.
+    private static readonly string[] WindowOnly = ["--profile", "--frames", "--screenshot", "--scene", "--level", "--no-ads-video", "--stats"];
+
+    private static string? SimulationMismatch(DesktopOptions options, HashSet<string> seen)
+    {
+        if (options.SimulateLevels == null)
+        {
+            if (seen.Contains("--hero")) return "--hero goes with --simulate";
+            return seen.Contains("--beans") ? "--beans goes with --simulate" : null;
+        }
+        if (options.Hero == null) return "--simulate needs --hero ID";
+        foreach (var name in WindowOnly)
+            if (seen.Contains(name)) return $"{name} cannot go with --simulate, which opens no window";
+        return null;
     }
 
     private static bool IsKnownFlag(string name) => name is "--no-ads-video" or "--stats" or "--help" or "-h";
@@ -80,6 +103,18 @@ public static class OptionParser
                 return error;
             case "--level":
                 if ((error = Integer(name, value!, 0, out number)) == null) options = options with { Level = number };
+                return error;
+            case "--simulate":
+                var levels = LevelList.Parse(value!, ContentRules.LevelCount, out error);
+                if (levels != null) options = options with { SimulateLevels = levels };
+                return error;
+            case "--hero":
+                if ((error = Integer(name, value!, 0, out number)) == null && number >= ContentRules.HeroCount)
+                    error = $"--hero must be at most {ContentRules.HeroCount - 1}, not {number}";
+                if (error == null) options = options with { Hero = number };
+                return error;
+            case "--beans":
+                if ((error = Integer(name, value!, 0, out number)) == null) options = options with { Beans = number };
                 return error;
             case "--no-ads-video": options = options with { NoAdsVideo = true }; return null;
             case "--stats": options = options with { Stats = true }; return null;

@@ -1,0 +1,165 @@
+using System.Numerics;
+using Harven.Game.BattleScreen;
+using Harven.Game.Enemy;
+using Harven.Game.Hero;
+using Harven.Game.Scenes.Battle;
+using Harven.Game.Shell;
+using Harven.Runtime.Testing;
+using Fighter = Harven.Game.Hero.Harven;
+
+namespace Harven.Game.Simulation;
+
+/// <summary>
+/// A scripted player for the battle scene, pressing what a player presses: the joystick to steer,
+/// the HUD's skill and bean buttons. It keeps the hero at a steady x on its own side, steps out of
+/// the way of the boss attacks it notices, lines up with a boss for the straight shots and keeps
+/// out of the bosses' line otherwise, casts the most damaging skill the KI pays for (a straight one
+/// only once level with a boss), and eats a
+/// bean when HP runs low or the KI is spent (if it may and the profile has one).
+/// </summary>
+public sealed class BattlePilot
+{
+    /// <summary>Where the hero stands: far enough back to see shots coming, close enough for every skill to reach.</summary>
+    public const float HomeX = -3.2f;
+
+    /// <summary>The heights the hero's reference point keeps between, clear of the HUD.</summary>
+    public const float LowestY = -2.3f;
+    public const float HighestY = 0.3f;
+
+    public const float LowHpShare = 0.35f;
+    public const int ReplanFrames = 4;
+    public const int BeanPauseFrames = 90;
+
+    /// <summary>How level with a boss the hero must stand before it fires a straight shot.</summary>
+    public const float AlignedWithin = 0.35f;
+
+    private const float PlanStep = 0.1f;
+    private const float SteerSlack = 0.15f;
+    private const float OnScreenX = BattleLayout.ViewHalfWidth - 0.3f;
+    private const string JoystickName = "Joystick";
+    private const string BeanButton = "Canvas/HUD/Bean";
+    private static readonly string[] SkillButtons = MakeSkillButtons();
+
+    private readonly HeadlessGame game;
+    private readonly bool eatsBeans;
+    private readonly ThreatScan threats;
+    private int frame;
+    private int lastBeanFrame = -BeanPauseFrames;
+
+    public BattlePilot(HeadlessGame game, int seed, bool eatsBeans)
+    {
+        this.game = game;
+        this.eatsBeans = eatsBeans;
+        threats = new ThreatScan(seed);
+    }
+
+    /// <summary>Plays exactly one frame: a bean, a steer, a skill, or nothing, then the game steps.</summary>
+    public void Fly()
+    {
+        frame++;
+        var player = PlayerController.instance;
+        var ui = GameUI.instance;
+        var fighter = player?.harven;
+        var bosses = LiveInstance.Current(BossController.instance);
+        if (player is not { isLive: true } || ui == null || fighter == null || !fighter.IsLive || bosses == null)
+        {
+            game.Step();
+            return;
+        }
+        var best = BestSkill(ui, fighter);
+        var inReach = AnyBossOnScreen(bosses);
+        if (WantsBean(ui, fighter, best, inReach))
+        {
+            lastBeanFrame = frame;
+            game.Press(BeanButton);
+            return;
+        }
+        if (frame % ReplanFrames == 0 && Steer(fighter, bosses, best)) return;
+        if (fighter.isSkillDone && inReach && best >= 0 && (best > 1 || NearestBossLine(bosses, fighter.Transform.Position.Y) < AlignedWithin))
+        {
+            game.Press(SkillButtons[best]);
+            return;
+        }
+        game.Step();
+    }
+
+    /// <summary>The highest skill whose button works and whose cost the current KI strictly exceeds; -1 for none.</summary>
+    public static int BestSkill(GameUI ui, Fighter fighter)
+    {
+        for (var k = Math.Min(fighter.Record.inforSkill.Length, GameUI.SkillButtonCount) - 1; k >= 0; k--)
+            if (ui.StatusSkillButton[k] == 1 && fighter.ManaCost(k) < ui.KILive) return k;
+        return -1;
+    }
+
+    private bool WantsBean(GameUI ui, Fighter fighter, int best, bool inReach)
+    {
+        if (!eatsBeans || frame - lastBeanFrame < BeanPauseFrames || !inReach) return false;
+        var top = Math.Min(fighter.Record.inforSkill.Length, GameUI.SkillButtonCount) - 1;
+        var hpLow = ui.HPLive < ui.HP * LowHpShare;
+        var kiSpent = best < top;
+        return (hpLow || kiSpent) && GameManager.Bean > 0;
+    }
+
+    // Taps the joystick when the best height to stand at has moved away from the hero's target.
+    private bool Steer(Fighter fighter, BossController bosses, int best)
+    {
+        var at = fighter.Transform.Position;
+        threats.Scan(game.World, at.X);
+        var y = PlanY(at.Y, bosses, straight: best is 0 or 1);
+        if (MathF.Abs(fighter.target.X - HomeX) < SteerSlack && MathF.Abs(fighter.target.Y - y) < SteerSlack) return false;
+        // The finger goes one unit above the point the hero's reference point should reach.
+        var screen = game.WorldToScreen(new Vector3(HomeX, y + BattleLayout.BodyCentreAboveFeet, 0f));
+        if (game.World.HitTestUi(screen)?.GameObject.Name != JoystickName) return false;
+        game.Tap(screen);
+        return true;
+    }
+
+    // Scores every height in reach of the arena: out of noticed attacks first, then near the hero,
+    // then level with a boss for straight shots or off every boss's line for the aimed skills.
+    private float PlanY(float heroY, BossController bosses, bool straight)
+    {
+        var bestY = heroY;
+        var bestScore = float.MaxValue;
+        for (var y = LowestY; y <= HighestY + 1e-4f; y += PlanStep)
+        {
+            var line = NearestBossLine(bosses, y);
+            var score = threats.Danger(y + BattleLayout.BodyCentreAboveFeet) * 10f + MathF.Abs(y - heroY)
+                + (straight ? line * 3f : -MathF.Min(line, 1.2f) * 1.5f);
+            if (score >= bestScore) continue;
+            bestScore = score;
+            bestY = y;
+        }
+        return bestY;
+    }
+
+    private static float NearestBossLine(BossController bosses, float y)
+    {
+        var nearest = 10f;
+        var root = bosses.Transform;
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            var boss = root.GetChild(i).GameObject.GetComponent<Boss>();
+            if (boss is { isLive: true } && boss.Transform.Position.X < OnScreenX)
+                nearest = MathF.Min(nearest, MathF.Abs(boss.Transform.Position.Y - y));
+        }
+        return nearest;
+    }
+
+    private static bool AnyBossOnScreen(BossController bosses)
+    {
+        var root = bosses.Transform;
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            var boss = root.GetChild(i).GameObject.GetComponent<Boss>();
+            if (boss is { isLive: true } && boss.Transform.Position.X < OnScreenX) return true;
+        }
+        return false;
+    }
+
+    private static string[] MakeSkillButtons()
+    {
+        var paths = new string[GameUI.SkillButtonCount];
+        for (var k = 0; k < paths.Length; k++) paths[k] = "Canvas/HUD/Skills/Skill_" + k;
+        return paths;
+    }
+}

@@ -1,0 +1,86 @@
+using Harven.Game.Enemy;
+using Harven.Game.Hero;
+using Harven.Runtime;
+
+namespace Harven.Game.Simulation;
+
+/// <summary>
+/// The boss attacks the pilot has noticed coming at the hero, each as the height at which it will
+/// cross the hero's x and how close to that height the hero's body may be. Like a player, the
+/// pilot sees a shot only once it has been in the air a moment, overlooks some, and ignores what is
+/// still far off.
+/// </summary>
+internal sealed class ThreatScan
+{
+    public const float ReactionSeconds = 0.15f;
+    public const float ShotHorizonSeconds = 1.2f;
+    public const int NoticePercent = 80;
+
+    // Half the fighter's body height, the widest boss shot's radius and a little room.
+    private const float ShotClearance = 0.525f + 0.24f + 0.15f;
+    private const float BeamHalfThickness = 0.2f;
+    private const float BodyClearance = 0.525f + 0.15f;
+    private const int MaxThreats = 48;
+
+    private readonly float[] crossingY = new float[MaxThreats];
+    private readonly float[] clearance = new float[MaxThreats];
+    private readonly int seed;
+
+    public ThreatScan(int seed) => this.seed = seed;
+
+    public int Count { get; private set; }
+
+    /// <summary>Collects the noticed shots and beams that will cross x = <paramref name="heroX"/>.</summary>
+    public void Scan(World world, float heroX)
+    {
+        Count = 0;
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count && Count < MaxThreats; i++)
+        {
+            var go = objects[i];
+            if (go.Transform.Parent != null || !go.IsLive || go.IsRemovalPending) continue;
+            if (go.Tag == ContactTags.SkillSingleBoss && Notices(go.Id) && go.GetComponent<SkillSingleBoss>() is { } shot) AddShot(shot, heroX);
+            else if (go.Tag == ContactTags.SkillLaserBoss && Notices(go.Id) && go.GetComponent<SkillLaserBoss>() is { } beam) AddBeam(beam, heroX);
+        }
+    }
+
+    /// <summary>How deep the hero's body, centred at <paramref name="centreY"/>, stands in the noticed attacks' paths.</summary>
+    public float Danger(float centreY)
+    {
+        var danger = 0f;
+        for (var i = 0; i < Count; i++)
+        {
+            var gap = MathF.Abs(centreY - crossingY[i]);
+            if (gap < clearance[i]) danger += 1f + (clearance[i] - gap);
+        }
+        return danger;
+    }
+
+    private void AddShot(SkillSingleBoss shot, float heroX)
+    {
+        if (shot.time < ReactionSeconds || shot.direction != Direction.Left) return;
+        var p = shot.Transform.Position;
+        if (p.X < heroX - 0.4f || (p.X - heroX) / MathF.Max(shot.Speed, 0.1f) > ShotHorizonSeconds) return;
+        Add(p.Y, ShotClearance);
+    }
+
+    // The beam's own +x points from its target back to its origin; it reaches out along -x.
+    private void AddBeam(SkillLaserBoss beam, float heroX)
+    {
+        if (beam.time < ReactionSeconds || beam.time >= beam.TimeLive) return;
+        var p = beam.Transform.Position;
+        var (sin, cos) = MathF.SinCos(beam.Transform.Rotation * MathF.PI / 180f);
+        if (MathF.Abs(cos) < 0.2f) return;
+        Add(p.Y + (heroX - p.X) * sin / cos, BeamHalfThickness / MathF.Abs(cos) + BodyClearance);
+    }
+
+    private void Add(float y, float room)
+    {
+        crossingY[Count] = y;
+        clearance[Count] = room;
+        Count++;
+    }
+
+    // The same attack is noticed or overlooked on every look, and the choice follows the seed.
+    private bool Notices(long id) => (int)((ulong)(id * 2654435761L + seed * 40503L) % 100UL) < NoticePercent;
+}
