@@ -49,13 +49,13 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void AScreenNotInTheBuildYetLoadsNothing()
+    public void AScreenNotInTheBuildLoadsNothing()
     {
         var shipped = new ShellGame();
         shipped.Open(SceneIndex.Home);
         shipped.Step();
 
-        shipped.Press("Canvas/Main/Play");
+        LoadScene.instance!.LoadingSceneIsDone(42);
         shipped.Step(200);
 
         Assert.Equal(SceneIndex.Home, shipped.ActiveScene);
