@@ -13,7 +13,7 @@ public abstract class BattleControl : Component
     /// <summary>The HUD whose buttons the keys stand for; its canvas also holds the results panels.</summary>
     public GameUI Hud = null!;
 
-    /// <summary>The pause the pause keys and the focus loss go through.</summary>
+    /// <summary>The pause the pause keys and a lost focus go through.</summary>
     public PauseGame Pause = null!;
 
     private Canvas? canvas;
