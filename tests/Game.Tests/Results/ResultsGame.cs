@@ -3,12 +3,10 @@ using Harven.Game.Art;
 using Harven.Game.BattleScreen;
 using Harven.Game.Enemy;
 using Harven.Game.Hero;
-using Harven.Game.Scenes.Ui;
 using Harven.Game.Shell;
 using Harven.Game.Tests.Battle;
 using Harven.Game.Tests.Rewards;
 using Harven.Runtime;
-using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
 using Harven.Runtime.Testing;
 
@@ -28,7 +26,7 @@ internal sealed class ResultsGame
     // Synthesising the music is slow; every game of the run plays the same clips.
     private static readonly Lazy<GameAudio> Audio = new(() => new GameAudio());
 
-    public ResultsGame(int seed = Seed, SceneTable? scenes = null)
+    public ResultsGame(int seed = Seed)
     {
         Random = new ScriptedRandom(seed);
         var services = new WorldServices
@@ -36,7 +34,7 @@ internal sealed class ResultsGame
             Settings = new MemorySettingsStore(), Random = Random, Host = Ads, Log = Log,
             Clock = new FixedClock(Today),
         }.With(BattleFixture.GameData).With(Audio.Value).With<IAdsNetwork>(Ads);
-        Game = new HeadlessGame(scenes ?? Scenes(), services);
+        Game = new HeadlessGame(GameApp.CreateScenes(), services);
         GameManager.ResetNavigation();
     }
 
@@ -56,13 +54,6 @@ internal sealed class ResultsGame
 
     public int ActiveScene => World.Scenes.ActiveScene;
 
-    /// <summary>Every scene of the game, with a stand-in for the level map while the game has none.</summary>
-    public static SceneTable Scenes()
-    {
-        var scenes = GameApp.CreateScenes();
-        if (!scenes.Has(SceneIndex.LevelMap)) scenes.Add(SceneIndex.LevelMap, "Map", LevelMapStandIn.Build);
-        return scenes;
-    }
 
     /// <summary>Opens the battle of a 0-based level, as the level map does, and steps its first frame.</summary>
     public ResultsGame Battle(int level = 0, Action? profile = null)

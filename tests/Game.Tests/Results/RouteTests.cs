@@ -73,10 +73,6 @@ public sealed class RouteTests
         Assert.True(game.Player.isLive);
     }
 
-    // The level map's first node, or the stand-in's while the game has no map.
-    private static void TapLevelOne(ResultsGame game)
-    {
-        if (game.World.Find("Levels/Level1") is { } node) game.Game.Tap(game.Game.WorldToScreen(node.Transform.Position));
-        else game.Press(LevelMapStandIn.LevelOne);
-    }
+    private static void TapLevelOne(ResultsGame game) =>
+        game.Game.Tap(game.Game.WorldToScreen(game.Game.Find("Levels/Level1").Transform.Position));
 }
