@@ -1,0 +1,55 @@
+using Harven.Game.Controls;
+using Harven.Game.Shell;
+using Harven.Game.Shell.Audio;
+using Harven.Game.Tests.Fixtures;
+using Harven.Runtime.UI;
+
+namespace Harven.Game.Tests.Controls;
+
+[Collection(GameCollection.Name)]
+public sealed class HelpCardTests
+{
+    private const string Card = "Canvas/" + HelpCardBuilder.CardName;
+
+    private readonly ShellGame game = new(StubScreens.WithRealMenus());
+
+    [Fact]
+    public void TheSettingsControlsButtonOpensTheCardAndItsCloseButtonHidesIt()
+    {
+        OpenSettings();
+        var clicks = Clicks();
+
+        game.Press("Canvas/Setting/Controls");
+        Assert.True(game.Shows(Card));
+
+        game.Press(Card + "/Close");
+        Assert.False(game.Shows(Card));
+        Assert.True(game.Shows("Canvas/Setting"));
+        Assert.Equal(clicks + 2, Clicks());
+    }
+
+    [Theory]
+    [InlineData(5, "Skill 5", "RB")]
+    [InlineData(6, "Eat a bean", "LB")]
+    [InlineData(7, "Transform", "Select")]
+    [InlineData(8, "Pause, resume", "Start")]
+    public void TheGamepadRowsNameTheButtonsTheBattleListensTo(int row, string text, string button)
+    {
+        OpenSettings();
+        game.Press("Canvas/Setting/Controls");
+
+        Assert.Equal(text, Text($"{Card}/Gamepad/Row{row}/Text"));
+        Assert.Equal(button, Text($"{Card}/Gamepad/Row{row}/Key0/Letter"));
+    }
+
+    private void OpenSettings()
+    {
+        game.Open(SceneIndex.Home);
+        game.Step();
+        game.Press("Canvas/TopBar/Settings");
+    }
+
+    private string Text(string path) => game.Get<Label>(path).Text;
+
+    private static int Clicks() => AudioManager.instance!.Sound[(int)AudioSound.ClickButton].PlayCount;
+}

@@ -1,0 +1,37 @@
+using Harven.Runtime.Input;
+using Harven.Runtime.Testing;
+
+namespace Harven.Game.Tests.Controls;
+
+/// <summary>The keys and gamepad buttons a player presses, one frame at a time, as the window host hands them over.</summary>
+internal static class KeyPresses
+{
+    /// <summary>Presses the key for one frame and lets it go.</summary>
+    public static void PressKey(this HeadlessGame game, Key key)
+    {
+        game.World.Input.SetKey(key, true, true);
+        game.Step();
+        game.World.Input.SetKey(key, false, false);
+    }
+
+    /// <summary>Holds the keys down together for some frames, calling back after each, then lets them go.</summary>
+    public static void HoldKeys(this HeadlessGame game, int frames, Action? afterEachFrame, params Key[] keys)
+    {
+        foreach (var key in keys) game.World.Input.SetKey(key, true, true);
+        for (var i = 0; i < frames; i++)
+        {
+            game.Step();
+            afterEachFrame?.Invoke();
+        }
+        foreach (var key in keys) game.World.Input.SetKey(key, false, false);
+    }
+
+    public static void HoldKeys(this HeadlessGame game, int frames, params Key[] keys) => game.HoldKeys(frames, null, keys);
+
+    /// <summary>The window loses the focus during the next frame.</summary>
+    public static void LoseFocus(this HeadlessGame game)
+    {
+        game.World.Input.FocusLost = true;
+        game.Step();
+    }
+}

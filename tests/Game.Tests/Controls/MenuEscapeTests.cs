@@ -1,0 +1,56 @@
+using Harven.Game.Rewards;
+using Harven.Game.Shell;
+using Harven.Game.Shell.Audio;
+using Harven.Game.Tests.Rewards;
+using Harven.Game.Tests.Roster;
+using Harven.Runtime.Input;
+
+namespace Harven.Game.Tests.Controls;
+
+[Collection(GameCollection.Name)]
+public sealed class MenuEscapeTests
+{
+    [Theory]
+    [InlineData(SceneIndex.Home)]
+    [InlineData(SceneIndex.Battle)]
+    public void EscOnTheRosterGoesBackLikeItsBackButton(int from)
+    {
+        var roster = new RosterGame(openedFrom: from);
+        var activations = roster.Shell.World.Scenes.ActivationCount;
+        var clicks = roster.Plays(AudioSound.ClickButton);
+
+        roster.Shell.Game.PressKey(Key.Escape);
+        Assert.Equal(clicks + 1, roster.Plays(AudioSound.ClickButton));
+        roster.Shell.Game.PressKey(Key.Escape);
+        roster.Shell.StepUntilScene(from, maxFrames: 200);
+
+        Assert.Equal(activations + 1, roster.Shell.World.Scenes.ActivationCount);
+    }
+
+    [Fact]
+    public void EscInTheShopGoesBack()
+    {
+        var game = new RewardsGame().OpenShop(from: SceneIndex.Home);
+
+        game.Game.PressKey(Key.Escape);
+
+        game.StepUntilScene(SceneIndex.Home);
+    }
+
+    [Fact]
+    public void EscOverTheShopsThankYouTakesThePurchaseAndStays()
+    {
+        var game = new RewardsGame().OpenShop(from: SceneIndex.Home);
+        var shop = ShopManager.instance!;
+        shop.BuySuccess(500);
+        Assert.True(game.Shows("Canvas/Success"));
+        var coins = GameManager.Coin;
+
+        game.Game.PressKey(Key.Escape);
+
+        Assert.False(game.Shows("Canvas/Success"));
+        Assert.True(GameManager.Coin > coins);
+        game.Step(120);
+        Assert.Equal(SceneIndex.Shop, game.ActiveScene);
+    }
+}
