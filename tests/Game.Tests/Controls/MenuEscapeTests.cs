@@ -1,6 +1,7 @@
 using Harven.Game.Rewards;
 using Harven.Game.Shell;
 using Harven.Game.Shell.Audio;
+using Harven.Game.Tests.Map;
 using Harven.Game.Tests.Rewards;
 using Harven.Game.Tests.Roster;
 using Harven.Runtime.Input;
@@ -25,6 +26,19 @@ public sealed class MenuEscapeTests
         roster.Shell.StepUntilScene(from, maxFrames: 200);
 
         Assert.Equal(activations + 1, roster.Shell.World.Scenes.ActivationCount);
+    }
+
+    [Theory]
+    [InlineData(SceneIndex.Home)]
+    [InlineData(SceneIndex.HeroRoster)]
+    public void EscOnTheLevelMapGoesBackSilentlyLikeItsBackButton(int from)
+    {
+        var map = new MapGame(openedFrom: from);
+
+        map.Shell.Game.PressKey(Key.Escape);
+        map.Shell.StepUntilScene(from, maxFrames: 200);
+
+        Assert.Equal(0, map.Plays(AudioSound.ClickButton));
     }
 
     [Fact]

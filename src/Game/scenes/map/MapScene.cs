@@ -1,5 +1,6 @@
 using System.Numerics;
 using Harven.Game.Art;
+using Harven.Game.Controls;
 using Harven.Game.Menus;
 using Harven.Game.Scenes.Ui;
 using Harven.Runtime;
@@ -43,6 +44,7 @@ public static class MapScene
         var levelUi = new LevelUI();
         var canvas = ui.Canvas("Canvas");
         MapHeader.Add(ui, canvas, levelUi);
+        MenuControls.AddBack(canvas, "Header/Back");
         canvas.AddComponent(levelUi);
 
         LoadingOverlay.Add(ui);
