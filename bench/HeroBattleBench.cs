@@ -72,15 +72,15 @@ public static class HeroBattleBench
         }
         collections = GC.CollectionCount(0) - collections;
 
-        var quiet = Select(ticks, spawned, false);
-        var busy = Select(ticks, spawned, true);
-        var mean = Mean(ticks);
+        var quiet = Ticks.Select(ticks, spawned, false);
+        var busy = Ticks.Select(ticks, spawned, true);
+        var mean = Ticks.MeanNanoseconds(ticks);
         var table = new ResultTable()
             .Add("ns per frame, mean", $"{mean:N0}", $"< {GoalNanoseconds:N0}", mean < GoalNanoseconds)
-            .Add("ns per frame, median", $"{Percentile(ticks, 0.5):N0}")
-            .Add("ns per frame, 99th percentile", $"{Percentile(ticks, 0.99):N0}")
-            .Add("ns per frame without spawns, mean", $"{Mean(quiet):N0}")
-            .Add("ns per frame with spawns, mean", $"{Mean(busy):N0}")
+            .Add("ns per frame, median", $"{Ticks.PercentileNanoseconds(ticks, 0.5):N0}")
+            .Add("ns per frame, 99th percentile", $"{Ticks.PercentileNanoseconds(ticks, 0.99):N0}")
+            .Add("ns per frame without spawns, mean", $"{Ticks.MeanNanoseconds(quiet):N0}")
+            .Add("ns per frame with spawns, mean", $"{Ticks.MeanNanoseconds(busy):N0}")
             .Add("bytes per frame without spawns", $"{(quiet.Length == 0 ? 0 : (double)quietBytes / quiet.Length):N2}", "0", quietBytes == 0)
             .Add("bytes per frame with spawns", $"{(busy.Length == 0 ? 0 : (double)spawnBytes / busy.Length):N0}")
             .Add("frames with spawns", $"{busy.Length:N0} of {MeasuredFrames:N0}")
@@ -106,23 +106,6 @@ public static class HeroBattleBench
         BossController.instance?.GameObject.SetActive(false);
         game.Step();
         return game;
-    }
-
-    private static long[] Select(long[] ticks, bool[] spawned, bool value)
-    {
-        var list = new List<long>();
-        for (var i = 0; i < ticks.Length; i++)
-            if (spawned[i] == value) list.Add(ticks[i]);
-        return list.ToArray();
-    }
-
-    private static double Mean(long[] ticks) => ticks.Length == 0 ? 0 : ticks.Sum() * 1e9 / Stopwatch.Frequency / ticks.Length;
-
-    private static double Percentile(long[] ticks, double share)
-    {
-        var sorted = (long[])ticks.Clone();
-        Array.Sort(sorted);
-        return sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))] * 1e9 / Stopwatch.Frequency;
     }
 
     /// <summary>What the player and the bench do between two frames: walk, cast, keep the projectiles topped up.</summary>

@@ -1,6 +1,9 @@
 namespace Harven.Bench;
 
-/// <summary>Runs the benchmarks named on the command line: <c>dotnet run -c Release --project bench -- runtime</c>.</summary>
+/// <summary>
+/// Runs the benchmarks named on the command line: <c>dotnet run -c Release --project bench -- battle render startup</c>;
+/// render and startup open windows, so on a machine without a desktop they run under xvfb-run.
+/// </summary>
 public static class Program
 {
     private static readonly IReadOnlyDictionary<string, (string About, Func<int> Run)> Benchmarks =
@@ -8,7 +11,9 @@ public static class Program
         {
             ["runtime"] = ("frame loop: updating components, trigger contacts and timed sequences", Runtime.RuntimeBench.Run),
             ["hero"] = ("battle: the hero casting every skill it can, 40 projectiles alive", HeroBattleBench.Run),
-            ["enemy"] = ("battle: the heaviest level's All wave, every boss attacking, the hero firing", EnemyBattleBench.Run),
+            ["battle"] = ("battle logic: the heaviest level's All wave, every boss attacking, the hero firing", BattleBench.Run),
+            ["render"] = ("drawing that battle in a window against a bare raylib loop (needs a display)", Render.RenderBench.Run),
+            ["startup"] = ("the real executable: first frame after process start, scene builds and switches (needs a display)", Startup.StartupBench.Run),
         };
 
     public static int Main(string[] args)

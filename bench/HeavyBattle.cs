@@ -1,0 +1,98 @@
+using Harven.Game.BattleScreen;
+using Harven.Game.Data;
+using Harven.Game.Enemy;
+using Harven.Game.Scenes.Battle;
+using Harven.Game.Shell;
+using Harven.Game.Shell.Content;
+using Harven.Runtime.Scenes;
+using Harven.Runtime.Services;
+using Harven.Runtime.Testing;
+
+namespace Harven.Bench;
+
+/// <summary>
+/// The heaviest battle the game ships: the real battle scene under the "All" wave with the most
+/// boss HP of the level with the most boss HP, every boss walking and attacking on its beat, and
+/// the best hero firing every skill in turn and taking the hits. The bosses' HP is raised past
+/// anything the run could take away, so all of them stay on the field.
+/// </summary>
+public sealed class HeavyBattle
+{
+    public const int HeroId = 20;
+
+    /// <summary>The hero casts its next skill every this many frames.</summary>
+    public const int CastEvery = 20;
+
+    private int skill;
+    private int frame;
+
+    private HeavyBattle(HeadlessGame game, int levelNumber, DetailWave wave)
+    {
+        Game = game;
+        LevelNumber = levelNumber;
+        Wave = wave;
+    }
+
+    public HeadlessGame Game { get; }
+
+    /// <summary>The level the wave comes from, counted from 1 as the map shows it.</summary>
+    public int LevelNumber { get; }
+
+    public DetailWave Wave { get; }
+
+    public static HeavyBattle Open(GameData data)
+    {
+        var (levelNumber, wave) = HeaviestAllWave(data.Content.Levels);
+        var services = new WorldServices { Settings = new MemorySettingsStore(), Random = new SeededRandom(11) }.With(data);
+        var game = new HeadlessGame(new SceneTable().Add(BattleScene.BuildIndex, "Battle", BattleScene.Build), services);
+        GameManager.UpdateHeroUnlock(HeroId);
+        GameManager.HeroActive = HeroId;
+        GameManager.LevelSelect = 0;
+        game.Open(BattleScene.BuildIndex);
+        var lasting = wave with { BossWave = wave.BossWave.Select(b => b with { HeardPoint = 1_000_000_000 }).ToArray() };
+        BossController.instance!.InforLeveBoss = new InformationBossLevel { BossLevel = [new InforBossLevel { NumberWawe = [new InforWave { Wave = lasting }] }] };
+        game.Step();
+        return new HeavyBattle(game, levelNumber, wave);
+    }
+
+    /// <summary>The level number (from 1) of the shipped level with the most boss HP that has an "All" wave.</summary>
+    public static int HeaviestLevelNumber(GameData data) => HeaviestAllWave(data.Content.Levels).LevelNumber;
+
+    /// <summary>Prepares the next frame as the player would (casting on its beat), then steps it.</summary>
+    public void Step()
+    {
+        Prepare();
+        Game.Step();
+    }
+
+    /// <summary>The player's part of the next frame: every <see cref="CastEvery"/> frames the next skill.</summary>
+    public void Prepare()
+    {
+        if (frame++ % CastEvery == 0) Cast();
+    }
+
+    // Pressing through the HUD would look buttons up by path; the bench calls the button's handler
+    // instead, and tops the hero up so that it neither runs dry nor falls.
+    private void Cast()
+    {
+        var ui = GameUI.instance!;
+        ui.KILive = ui.KI;
+        ui.HPLive = ui.HP;
+        ui.CastSkill(skill);
+        skill = (skill + 1) % 5;
+    }
+
+    private static (int LevelNumber, DetailWave Wave) HeaviestAllWave(InformationBossLevel levels)
+    {
+        var best = (Level: -1, Total: -1L);
+        for (var i = 0; i < levels.BossLevel.Length; i++)
+        {
+            var total = levels.BossLevel[i].NumberWawe.Sum(w => w.Wave.BossWave.Sum(b => (long)b.HeardPoint));
+            if (total > best.Total && levels.BossLevel[i].NumberWawe.Any(w => w.Wave.stypeboss == StypeBoss.All)) best = (i, total);
+        }
+        var wave = levels.BossLevel[best.Level].NumberWawe
+            .Where(w => w.Wave.stypeboss == StypeBoss.All)
+            .MaxBy(w => w.Wave.BossWave.Sum(b => (long)b.HeardPoint))!.Wave;
+        return (best.Level + 1, wave);
+    }
+}

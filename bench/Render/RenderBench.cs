@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using Harven.Desktop.Hosting;
+using Harven.Desktop.Rendering;
+using Harven.Game.Data;
+using Raylib_cs;
+
+namespace Harven.Bench.Render;
+
+/// <summary>
+/// The game's renderer drawing the heaviest battle in a real window, frame after frame, against
+/// the floor: a bare raylib loop drawing the same sprites and glyphs in the same render texture
+/// and letterbox. Both draw every frame from the same world state, in turn, so the machine's
+/// noise falls on both alike. Frames that upload a texture (the first frames, and any showing a
+/// sprite for the first time) are left out of the figures.
+/// </summary>
+public static class RenderBench
+{
+    private const int WarmUpSteps = 3000;
+    private const int WarmUpFrames = 60;
+    private const int MeasuredFrames = 600;
+    private const double GoalRatio = 1.5;
+
+    public static int Run()
+    {
+        if (!Display.IsThere("render")) return 1;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(1280, 720, "Harven Arena render benchmark");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.WriteLine("render: the display refused to open an OpenGL window");
+            return 1;
+        }
+        try
+        {
+            return Measure();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int Measure()
+    {
+        var battle = HeavyBattle.Open(GameData.LoadShipped());
+        for (var i = 0; i < WarmUpSteps; i++) battle.Step();
+        var world = battle.Game.World;
+        var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "Fredoka-SemiBold.ttf");
+        using var renderer = new Renderer(fontPath, Console.Error);
+        using var floor = new FloorPainter(fontPath);
+        var scene = new FloorScene();
+        var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+        var firstFrame = Stopwatch.GetTimestamp();
+        renderer.DrawFrame(world, letterbox);
+        var firstFrameTicks = Stopwatch.GetTimestamp() - firstFrame;
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            battle.Step();
+            renderer.DrawFrame(world, letterbox);
+            scene.Collect(world);
+            floor.Prepare(scene);
+            floor.Draw(scene, letterbox);
+        }
+
+        var game = new long[MeasuredFrames];
+        var bare = new long[MeasuredFrames];
+        var uploaded = new bool[MeasuredFrames];
+        long sprites = 0, glyphs = 0, allocated = 0;
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            battle.Step();
+            var textures = renderer.TextureCount;
+            var bytes = allocated;
+            scene.Collect(world);
+            floor.Prepare(scene);
+            sprites += scene.Sprites;
+            glyphs += scene.Glyphs;
+            // Taking turns at going first, so neither always follows the other's cache misses.
+            if (i % 2 == 0)
+            {
+                game[i] = TimeGame(renderer, world, letterbox, ref allocated);
+                bare[i] = TimeFloor(floor, scene, letterbox);
+            }
+            else
+            {
+                bare[i] = TimeFloor(floor, scene, letterbox);
+                game[i] = TimeGame(renderer, world, letterbox, ref allocated);
+            }
+            // A sprite shown for the first time (a new attack frame) is uploaded then; the floor uploads outside its timing.
+            uploaded[i] = renderer.TextureCount != textures;
+            if (uploaded[i]) allocated = bytes;
+        }
+        var uploads = uploaded.Count(u => u);
+        game = Ticks.Select(game, uploaded, false);
+        bare = Ticks.Select(bare, uploaded, false);
+        var steadyFrames = MeasuredFrames - uploads;
+
+        var gameMedian = Ticks.PercentileNanoseconds(game, 0.5) / 1e6;
+        var bareMedian = Ticks.PercentileNanoseconds(bare, 0.5) / 1e6;
+        var ratio = gameMedian / bareMedian;
+        var table = new ResultTable()
+            .Add("game renderer, ms per frame, median", $"{gameMedian:F2}")
+            .Add("game renderer, ms per frame, mean", $"{Ticks.MeanNanoseconds(game) / 1e6:F2}")
+            .Add("game renderer, ms per frame, 99th percentile", $"{Ticks.PercentileNanoseconds(game, 0.99) / 1e6:F2}")
+            .Add("floor, ms per frame, median", $"{bareMedian:F2}")
+            .Add("floor, ms per frame, mean", $"{Ticks.MeanNanoseconds(bare) / 1e6:F2}")
+            .Add("ratio of medians, game / floor", $"{ratio:F2}", $"<= {GoalRatio:F1}", ratio <= GoalRatio)
+            .Add("ratio of means, game / floor", $"{Ticks.MeanNanoseconds(game) / Ticks.MeanNanoseconds(bare):F2}")
+            .Add("bytes allocated per drawn frame", $"{(double)allocated / steadyFrames:N1}", "0", allocated == 0)
+            .Add("frames left out for uploading a new texture", $"{uploads} of {MeasuredFrames}")
+            .Add("sprites per frame", $"{(double)sprites / MeasuredFrames:N0}")
+            .Add("glyphs per frame, outline copies included", $"{(double)glyphs / MeasuredFrames:N0}")
+            .Add("first frame, with its texture uploads, ms", $"{Ticks.ToNanoseconds(firstFrameTicks) / 1e6:F1}")
+            .Add("textures uploaded", $"{renderer.TextureCount}");
+        Console.WriteLine($"render: level {battle.LevelNumber}'s \"All\" wave in a {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()} window; " +
+            $"{MeasuredFrames} frames each after {WarmUpFrames} of warm-up");
+        table.Print(Console.Out);
+        return table.AllMet ? 0 : 1;
+    }
+
+    private static long TimeGame(Renderer renderer, Harven.Runtime.World world, Letterbox letterbox, ref long allocated)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        renderer.DrawFrame(world, letterbox);
+        var ticks = Stopwatch.GetTimestamp() - start;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return ticks;
+    }
+
+    private static long TimeFloor(FloorPainter floor, FloorScene scene, Letterbox letterbox)
+    {
+        var start = Stopwatch.GetTimestamp();
+        floor.Draw(scene, letterbox);
+        return Stopwatch.GetTimestamp() - start;
+    }
+}

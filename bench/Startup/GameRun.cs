@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Harven.Desktop.Hosting;
+
+namespace Harven.Bench.Startup;
+
+/// <summary>
+/// One run of the real executable (<c>dotnet HarvenArena.dll ... --stats</c>) on the display the
+/// bench runs on: when its first frame reached the screen as seen from here, and the timings it
+/// printed when it quit.
+/// </summary>
+public sealed class GameRun
+{
+    private const int TimeoutSeconds = 90;
+
+    private static readonly Regex FirstFrame = new(@"first frame (\d+) ms after process start");
+    private static readonly Regex FirstGameFrame = new(@"first game frame (\d+)");
+
+    private GameRun(double firstFrameSeen, string stats, string output)
+    {
+        FirstFrameSeenMs = firstFrameSeen;
+        Stats = stats;
+        Output = output;
+    }
+
+    /// <summary>From just before the process was started to the moment it said its first frame was up.</summary>
+    public double FirstFrameSeenMs { get; }
+
+    /// <summary>The stats line the game printed at quit.</summary>
+    public string Stats { get; }
+
+    /// <summary>Everything it wrote, for a failure message.</summary>
+    public string Output { get; }
+
+    /// <summary>The first frame as the game measured it, from the kernel's start time of its process.</summary>
+    public double FirstFrameMs => Number(FirstFrame.Match(Stats));
+
+    public double FirstGameFrameMs => Number(FirstGameFrame.Match(Stats));
+
+    /// <summary>When a start-up stage ("window", "game begun") ended, after process start.</summary>
+    public double StageMs(string stage) => Number(new Regex($@"(?:\(|, ){Regex.Escape(stage)} (\d+)").Match(Stats));
+
+    /// <summary>The logic step that built the scene (the boot: the game's whole start on its worker) and the draw that first showed it.</summary>
+    public (double Build, double Draw)? Switch(int scene)
+    {
+        var match = new Regex($@"scene {scene} built ([\d.]+) \+ first draw ([\d.]+)").Match(Stats);
+        return match.Success ? (Parse(match.Groups[1].Value), Parse(match.Groups[2].Value)) : null;
+    }
+
+    public static GameRun Start(string dll, IReadOnlyList<string> args)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(dll);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        var output = new System.Text.StringBuilder();
+        var seen = -1.0;
+        var clock = Stopwatch.StartNew();
+        using var process = new Process { StartInfo = info };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            if (e.Data == WindowHost.FirstFrameLine && seen < 0) seen = clock.Elapsed.TotalMilliseconds;
+            lock (output) output.AppendLine(e.Data);
+        };
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data != null) lock (output) output.AppendLine(e.Data);
+        };
+        process.Start();
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(TimeoutSeconds)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not quit within {TimeoutSeconds} s:\n{output}");
+        }
+        process.WaitForExit();
+        var text = output.ToString();
+        var stats = text.Split('\n').FirstOrDefault(l => l.StartsWith("stats: first frame ", StringComparison.Ordinal) && l.Contains("steps"));
+        if (process.ExitCode != 0 || stats == null || seen < 0)
+            throw new InvalidOperationException($"the game exited with {process.ExitCode} without its timings:\n{text}");
+        return new GameRun(seen, stats.Trim(), text);
+    }
+
+    private double Number(Match match) =>
+        match.Success ? Parse(match.Groups[1].Value) : throw new FormatException($"no such figure in: {Stats}");
+
+    private static double Parse(string value) => double.Parse(value, CultureInfo.InvariantCulture);
+}
