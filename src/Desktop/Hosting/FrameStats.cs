@@ -5,28 +5,46 @@ namespace Harven.Desktop.Hosting;
 /// <summary>
 /// Start-up and per-frame timings, summed without allocating and reported once at quit. Frames
 /// after the first two seconds are also summed apart, so one-off costs (first uploads, scene
-/// builds) do not hide the steady cost.
+/// builds) do not hide the steady cost; each scene switch is noted with the step that built the
+/// scene and the draw that first showed it.
 /// </summary>
 internal sealed class FrameStats
 {
     private const int WarmUpSteps = 120;
 
     private readonly Stopwatch watch = new();
+    private readonly DateTime processStart;
     private readonly List<(string Name, double Seconds)> startup = new();
+    private readonly List<(int Scene, double Build, double Draw)> switches = new();
     private Sum steps;
     private Sum draws;
     private Sum steadySteps;
     private Sum steadyDraws;
     private double firstFrameAfterStart = -1;
+    private double firstGameFrameAfterStart = -1;
+    private bool switchAwaitsDraw;
+
+    public FrameStats()
+    {
+        using var self = Process.GetCurrentProcess();
+        processStart = self.StartTime;
+    }
 
     /// <summary>Notes that a start-up stage ended, with the time since the process started.</summary>
     public void MarkStartup(string stage) => startup.Add((stage, SecondsSinceProcessStart()));
+
+    /// <summary>Notes that the first picture, the loading frame, is on the screen.</summary>
+    public void MarkFirstFrame()
+    {
+        if (firstFrameAfterStart < 0) firstFrameAfterStart = SecondsSinceProcessStart();
+    }
 
     public void BeginTiming() => watch.Restart();
 
     public void EndStep()
     {
         var seconds = watch.Elapsed.TotalSeconds;
+        LastStepSeconds = seconds;
         steps.Add(seconds);
         if (steps.Count > WarmUpSteps) steadySteps.Add(seconds);
     }
@@ -36,24 +54,38 @@ internal sealed class FrameStats
         var seconds = watch.Elapsed.TotalSeconds;
         draws.Add(seconds);
         if (steps.Count > WarmUpSteps) steadyDraws.Add(seconds);
-        if (firstFrameAfterStart < 0) firstFrameAfterStart = SecondsSinceProcessStart();
+        MarkFirstFrame();
+        if (firstGameFrameAfterStart < 0) firstGameFrameAfterStart = SecondsSinceProcessStart();
+        if (!switchAwaitsDraw) return;
+        switchAwaitsDraw = false;
+        switches[^1] = switches[^1] with { Draw = seconds };
     }
+
+    /// <summary>Notes that a scene was just built, in <paramref name="buildSeconds"/>; the next draw is counted as its first.</summary>
+    public void SceneSwitched(int scene, double buildSeconds)
+    {
+        switches.Add((scene, buildSeconds, 0));
+        switchAwaitsDraw = true;
+    }
+
+    /// <summary>The seconds the last step took.</summary>
+    public double LastStepSeconds { get; private set; }
 
     public string Summary(int activeScene)
     {
         var stages = "";
-        foreach (var (name, seconds) in startup) stages += $"{name} {seconds * 1000:F0}, ";
-        return $"stats: first frame {firstFrameAfterStart * 1000:F0} ms after process start ({stages.TrimEnd(',', ' ')}); " +
-            $"{steps.Count} steps, logic {steps.Milliseconds:F2} ms/step (after warm-up {steadySteps.Milliseconds:F2}); " +
-            $"{draws.Count} frames drawn, draw {draws.Milliseconds:F2} ms/frame (after warm-up {steadyDraws.Milliseconds:F2}, worst {draws.Worst * 1000:F1}); " +
-            $"scene {activeScene}";
+        foreach (var (name, seconds) in startup) stages += FormattableString.Invariant($"{name} {seconds * 1000:F0}, ");
+        var built = "";
+        foreach (var (scene, build, draw) in switches) built += FormattableString.Invariant($"scene {scene} built {build * 1000:F1} + first draw {draw * 1000:F1}, ");
+        // Invariant figures, so the start-up benchmark reads them the same in every locale.
+        return FormattableString.Invariant($"stats: first frame {firstFrameAfterStart * 1000:F0} ms after process start, first game frame {firstGameFrameAfterStart * 1000:F0} ")
+            + $"({stages.TrimEnd(',', ' ')}); switches ms ({built.TrimEnd(',', ' ')}); "
+            + FormattableString.Invariant($"{steps.Count} steps, logic {steps.Milliseconds:F2} ms/step (after warm-up {steadySteps.Milliseconds:F2}); ")
+            + FormattableString.Invariant($"{draws.Count} frames drawn, draw {draws.Milliseconds:F2} ms/frame (after warm-up {steadyDraws.Milliseconds:F2}, worst {draws.Worst * 1000:F1}); ")
+            + $"scene {activeScene}";
     }
 
-    private static double SecondsSinceProcessStart()
-    {
-        using var self = Process.GetCurrentProcess();
-        return (DateTime.Now - self.StartTime).TotalSeconds;
-    }
+    private double SecondsSinceProcessStart() => (DateTime.Now - processStart).TotalSeconds;
 
     private struct Sum
     {

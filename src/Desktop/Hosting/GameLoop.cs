@@ -35,7 +35,7 @@ internal sealed class GameLoop
     public void Run()
     {
         var clock = Stopwatch.StartNew();
-        // The first frame is drawn before any step, so the window never shows garbage while the game starts.
+        // The first frame of the game is drawn before any step, so the boot shows at once.
         Draw();
         while (!window.CloseRequested)
         {
@@ -57,9 +57,11 @@ internal sealed class GameLoop
         stats.BeginTiming();
         input.ApplyTo(world.Input);
         World.Current = world;
+        var activations = world.Scenes.ActivationCount;
         world.Step(FixedStepper.StepTime);
         Steps++;
         stats.EndStep();
+        if (world.Scenes.ActivationCount != activations) stats.SceneSwitched(world.Scenes.ActiveScene, stats.LastStepSeconds);
         return world.QuitRequested || Steps >= frameLimit;
     }
 

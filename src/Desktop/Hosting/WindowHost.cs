@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Harven.Desktop.Audio;
 using Harven.Desktop.Options;
 using Harven.Desktop.Rendering;
@@ -16,6 +17,9 @@ namespace Harven.Desktop.Hosting;
 /// </summary>
 public sealed class WindowHost
 {
+    /// <summary>Written to stderr, with stats on, the moment the first frame is on the screen.</summary>
+    public const string FirstFrameLine = "stats: first frame on screen";
+
     private readonly DesktopOptions options;
     private readonly SceneTable scenes;
     private readonly Action<World, GameOptions> begin;
@@ -45,17 +49,28 @@ public sealed class WindowHost
             Console.Error.Write(OptionParser.Usage);
             return OptionParser.UsageExitCode;
         }
+        var showStats = options.Stats || Environment.GetEnvironmentVariable("HARVEN_STATS") == "1";
         var stats = new FrameStats();
         stats.MarkStartup("main");
+        // Everything that needs no window is started first and done on other cores while it opens.
         var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, Console.Error));
         var preloading = preload == null ? null : Task.Run(preload);
+        var rasterising = Task.Run(() => FontAtlases.Rasterise(FontSet.DefaultPath));
         using var window = GameWindow.Open(Console.Error);
-        using var profile = opening.GetAwaiter().GetResult();
-        if (window == null) return 1;
+        if (window == null)
+        {
+            opening.GetAwaiter().GetResult().Dispose();
+            return 1;
+        }
         stats.MarkStartup("window");
+        using var renderer = new Renderer(FontSet.Upload(FontSet.DefaultPath, rasterising.GetAwaiter().GetResult(), Console.Error));
+        renderer.DrawLoadingFrame(window.Letterbox);
+        stats.MarkFirstFrame();
+        stats.MarkStartup("loading frame");
+        if (showStats) Console.Error.WriteLine(FirstFrameLine);
+        using var profile = opening.GetAwaiter().GetResult();
         using var audio = RaylibAudioOutput.Open(Console.Error);
-        using var renderer = new Renderer(FontSet.DefaultPath, Console.Error);
-        stats.MarkStartup("audio and fonts");
+        stats.MarkStartup("profile and sound");
         Console.WriteLine($"Profile: {profile.Location}");
         var cards = new OverlayCards();
         World? running = null;
@@ -63,23 +78,33 @@ public sealed class WindowHost
         var world = running = new World(scenes, services);
         World.Current = world;
         cards.Attach(world);
-        try
+        // The game's data, art and sound are made on a worker; the window keeps showing the loading frame meanwhile.
+        var beginSeconds = 0.0;
+        var beginning = Task.Run(() =>
         {
             preloading?.GetAwaiter().GetResult()(services);
-            stats.MarkStartup("data");
+            var started = Stopwatch.GetTimestamp();
             begin(world, new GameOptions(options.Scene, options.Level));
+            beginSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        });
+        var closed = LoadingScreen.ShowUntil(beginning, window, renderer);
+        try
+        {
+            beginning.GetAwaiter().GetResult();
         }
         catch (ContentException broken)
         {
             Console.Error.WriteLine($"Harven Arena cannot start: a content file is broken. {broken.Message}");
             return 1;
         }
+        if (closed) return 0;
         stats.MarkStartup("game begun");
+        stats.SceneSwitched(world.Scenes.ActiveScene, beginSeconds);
         cards.WarmUp();
         new GameLoop(world, window, renderer, stats, options.Frames).Run();
         var exitCode = 0;
         if (options.ScreenshotPath != null && !Screenshot.Save(renderer.Canvas, options.ScreenshotPath, Console.Error)) exitCode = 1;
-        if (options.Stats || Environment.GetEnvironmentVariable("HARVEN_STATS") == "1") Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
+        if (showStats) Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
         return exitCode;
     }
 }

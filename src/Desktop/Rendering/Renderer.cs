@@ -19,12 +19,20 @@ public sealed class Renderer : IDisposable
     private readonly BlendState blend = new();
     private readonly WorldPass worldPass;
     private readonly UiPass uiPass;
+    private readonly LoadingFrame loadingFrame;
 
     /// <summary>Loads the font and makes the canvas texture.</summary>
     public Renderer(string fontPath, TextWriter warnings)
+        : this(FontSet.Load(fontPath, warnings))
     {
-        fonts = FontSet.Load(fontPath, warnings);
+    }
+
+    /// <summary>Draws with fonts already loaded (and owns them from now on); makes the canvas texture.</summary>
+    internal Renderer(FontSet fonts)
+    {
+        this.fonts = fonts;
         var text = new TextDrawer(fonts);
+        loadingFrame = new LoadingFrame(text);
         worldPass = new WorldPass(textures, text, blend);
         uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend);
         canvas = Raylib.LoadRenderTexture((int)Camera.CanvasWidth, (int)Camera.CanvasHeight);
@@ -43,12 +51,21 @@ public sealed class Renderer : IDisposable
     public void DrawFrame(World world, Letterbox letterbox)
     {
         DrawCanvas(world);
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        // Render textures are stored bottom-up: a negative source height turns the picture the right way.
-        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, Camera.CanvasWidth, -Camera.CanvasHeight),
-            new Rectangle(letterbox.OffsetX, letterbox.OffsetY, letterbox.Width, letterbox.Height), Vector2.Zero, 0f, Color.White);
-        Raylib.EndDrawing();
+        Present(letterbox);
+    }
+
+    /// <summary>
+    /// Shows the frame that stands while the game loads: the title and a loading caption on the
+    /// boot's own colours, so the boot follows it without a jump. Needs no game data.
+    /// </summary>
+    public void DrawLoadingFrame(Letterbox letterbox)
+    {
+        Raylib.BeginTextureMode(canvas);
+        blend.Begin();
+        loadingFrame.Draw();
+        blend.End();
+        Raylib.EndTextureMode();
+        Present(letterbox);
     }
 
     /// <summary>Draws the world into the canvas texture only.</summary>
@@ -70,5 +87,15 @@ public sealed class Renderer : IDisposable
         textures.Dispose();
         fonts.Dispose();
         Raylib.UnloadRenderTexture(canvas);
+    }
+
+    private void Present(Letterbox letterbox)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        // Render textures are stored bottom-up: a negative source height turns the picture the right way.
+        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, Camera.CanvasWidth, -Camera.CanvasHeight),
+            new Rectangle(letterbox.OffsetX, letterbox.OffsetY, letterbox.Width, letterbox.Height), Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
     }
 }
