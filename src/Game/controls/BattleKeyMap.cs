@@ -2,7 +2,7 @@ using Harven.Runtime.Input;
 
 namespace Harven.Game.Controls;
 
-/// <summary>Which keys and gamepad buttons stand for the battle's buttons; the help card shows the same table.</summary>
+/// <summary>Which keys and gamepad buttons stand for the battle's buttons; the help card's gamepad rows follow this table.</summary>
 public static class BattleKeyMap
 {
     /// <summary>Keyboard keys of skill buttons 0 to 4.</summary>

@@ -34,7 +34,7 @@ public static class HelpCardBuilder
         HelpCardRows.Gamepad(new HelpColumn(ui, art, root, "Gamepad", step, ColumnsY, "GAMEPAD", ControlsArt.Gamepad, "button/round_purple", 92f), art);
         ui.Label(root, "Focus", "A battle pauses by itself when the window loses focus.", 0f, H / 2f - 46f, W - 120f, 40f, 24f, HelpColumn.Ink, outline: 0f);
 
-        var card = root.AddComponent(new HelpCard { Card = root });
+        var card = root.AddComponent(new HelpCard());
         close.AddListener(card.Close);
         return (card, close);
     }

@@ -29,6 +29,6 @@ public static class HomeControls
                 .OverWindow(rewards.Spin.SpinObject).OverPrize(rewards.Spin.Reward)
                 .OverWindow(rewards.Daily.DetailRewardDaily).OverPrize(rewards.Daily.Reward);
         }
-        return escape.Over(card.Card, close);
+        return escape.Over(card.GameObject, close);
     }
 }

@@ -33,7 +33,7 @@ public sealed class KeySteering : BattleControl
     }
 
     /// <summary>Keys and stick together, y up, no longer than 1: a diagonal is no faster than a straight line.</summary>
-    public static Vector2 Direction(InputState input)
+    private static Vector2 Direction(InputState input)
     {
         var keys = new Vector2(Axis(input, Key.D, Key.Right) - Axis(input, Key.A, Key.Left), Axis(input, Key.W, Key.Up) - Axis(input, Key.S, Key.Down));
         var sum = keys + input.Stick;
