@@ -26,6 +26,9 @@ public sealed class BattlePilot
     public const float LowestY = -2.3f;
     public const float HighestY = 0.3f;
 
+    /// <summary>The share of boss attacks a pilot notices coming, unless told otherwise.</summary>
+    public const int NoticePercent = 80;
+
     public const float LowHpShare = 0.35f;
     public const int ReplanFrames = 4;
     public const int BeanPauseFrames = 90;
@@ -46,11 +49,12 @@ public sealed class BattlePilot
     private int frame;
     private int lastBeanFrame = -BeanPauseFrames;
 
-    public BattlePilot(HeadlessGame game, int seed, bool eatsBeans)
+    /// <param name="noticePercent">The share of boss attacks the pilot notices coming; each attack's luck follows the seed.</param>
+    public BattlePilot(HeadlessGame game, int seed, bool eatsBeans, int noticePercent = NoticePercent)
     {
         this.game = game;
         this.eatsBeans = eatsBeans;
-        threats = new ThreatScan(seed);
+        threats = new ThreatScan(seed, noticePercent);
     }
 
     /// <summary>Plays exactly one frame: a bean, a steer, a skill, or nothing, then the game steps.</summary>
@@ -91,12 +95,13 @@ public sealed class BattlePilot
         return -1;
     }
 
+    // Low HP calls for a bean at once; spent KI only while there is a boss to spend a full bar on.
     private bool WantsBean(GameUI ui, Fighter fighter, int best, bool inReach)
     {
-        if (!eatsBeans || frame - lastBeanFrame < BeanPauseFrames || !inReach) return false;
+        if (!eatsBeans || frame - lastBeanFrame < BeanPauseFrames) return false;
         var top = Math.Min(fighter.Record.inforSkill.Length, GameUI.SkillButtonCount) - 1;
         var hpLow = ui.HPLive < ui.HP * LowHpShare;
-        var kiSpent = best < top;
+        var kiSpent = best < top && inReach;
         return (hpLow || kiSpent) && GameManager.Bean > 0;
     }
 

@@ -14,7 +14,6 @@ internal sealed class ThreatScan
 {
     public const float ReactionSeconds = 0.15f;
     public const float ShotHorizonSeconds = 1.2f;
-    public const int NoticePercent = 80;
 
     // Half the fighter's body height, the widest boss shot's radius and a little room.
     private const float ShotClearance = 0.525f + 0.24f + 0.15f;
@@ -25,8 +24,13 @@ internal sealed class ThreatScan
     private readonly float[] crossingY = new float[MaxThreats];
     private readonly float[] clearance = new float[MaxThreats];
     private readonly int seed;
+    private readonly int noticePercent;
 
-    public ThreatScan(int seed) => this.seed = seed;
+    public ThreatScan(int seed, int noticePercent)
+    {
+        this.seed = seed;
+        this.noticePercent = noticePercent;
+    }
 
     public int Count { get; private set; }
 
@@ -82,5 +86,5 @@ internal sealed class ThreatScan
     }
 
     // The same attack is noticed or overlooked on every look, and the choice follows the seed.
-    private bool Notices(long id) => (int)((ulong)(id * 2654435761L + seed * 40503L) % 100UL) < NoticePercent;
+    private bool Notices(long id) => (int)((ulong)(id * 2654435761L + seed * 40503L) % 100UL) < noticePercent;
 }

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Harven.Desktop.Tests.Support;
+
+namespace Harven.Desktop.Tests.Robustness;
+
+/// <summary>
+/// A copy of the built game in a folder of its own, whose content tables a test may break without
+/// touching the build; started as a player starts it, under xvfb-run when there is no display.
+/// </summary>
+internal sealed class CopiedGame : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public CopiedGame()
+    {
+        var built = Path.GetDirectoryName(AppProcess.DllPath)!;
+        foreach (var file in Directory.EnumerateFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder.Path, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            System.IO.File.Copy(file, copy);
+        }
+    }
+
+    /// <summary>The copy's content folder, where the game reads heroes.json, bosses.json and levels.json.</summary>
+    public string ContentFolder => Path.Combine(folder.Path, "content");
+
+    public string File(string name) => folder.File(name);
+
+    public AppRun Run(IReadOnlyList<string> args, bool window, int timeoutSeconds = 120)
+    {
+        var underXvfb = window && !Display.HasOwn;
+        var start = new ProcessStartInfo(underXvfb ? "xvfb-run" : "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (underXvfb)
+            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet"]) start.ArgumentList.Add(a);
+        start.ArgumentList.Add(Path.Combine(folder.Path, Path.GetFileName(AppProcess.DllPath)));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not quit within {timeoutSeconds} s");
+        }
+        process.WaitForExit();
+        return new AppRun(process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose() => folder.Dispose();
+}
