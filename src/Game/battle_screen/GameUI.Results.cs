@@ -18,6 +18,11 @@ public sealed partial class GameUI
     /// <summary>The victory panel's next-level button, hidden after the last level.</summary>
     public GameObject? NextLevelButton;
 
+    /// <summary>How often this battle ended in a victory or a defeat so far (a revive can bring a second defeat).</summary>
+    public int VictoriesShown { get; private set; }
+
+    public int DefeatsShown { get; private set; }
+
     /// <summary>Pays (50 to 99) x (level + 1) coins and a bonus, unlocks the next level, shows the victory panel.</summary>
     public void Victoria()
     {
@@ -34,9 +39,8 @@ public sealed partial class GameUI
         if (GameManager.LevelSelect == GameManager.LevelUnlock - 1) GameManager.LevelUnlock += 1;
         NextLevelButton?.SetActive(GameManager.LevelSelect < LastLevel);
         Win?.SetActive(true);
+        VictoriesShown++;
         RequestInterstitial();
-        // The end of a battle shows in the developer log.
-        World.Services.Log.Log("victory");
     }
 
     /// <summary>Shows the price of the next gem revive and the defeat panel.</summary>
@@ -44,8 +48,8 @@ public sealed partial class GameUI
     {
         if (GemUseText != null) GemUseText.Text = "-" + UseGem;
         Lose?.SetActive(true);
+        DefeatsShown++;
         RequestInterstitial();
-        World.Services.Log.Log("game over");
     }
 
     /// <summary>Revives for <see cref="UseGem"/> gems, and the next one costs a gem more; too few gems do nothing, silently.</summary>

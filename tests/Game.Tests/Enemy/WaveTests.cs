@@ -1,3 +1,4 @@
+using Harven.Game.BattleScreen;
 using System.Numerics;
 using Harven.Game.Scenes.Battle;
 using Harven.Game.Shell.Content;
@@ -73,12 +74,12 @@ public sealed class WaveTests
         Kill(arena.Boss);
         Assert.Equal(VictoryMusic, arena.Events.Lines[^1]);
         arena.Game.Step(89);
-        Assert.DoesNotContain("victory", arena.Log.Lines);
+        Assert.Equal(0, Victories());
         Assert.Empty(arena.Host.Calls);
         arena.Game.Step();
 
         Assert.Equal(["showFullAdsNormal"], arena.Host.Calls);
-        Assert.Equal(["victory"], arena.Log.Lines);
+        Assert.Equal(1, Victories());
         Assert.Equal(0f, arena.World.Clock.TimeScale);
     }
 
@@ -93,10 +94,10 @@ public sealed class WaveTests
         arena.Game.Step(45);
         arena.World.Clock.TimeScale = 1f;
         arena.Game.Step(59);
-        Assert.DoesNotContain("victory", arena.Log.Lines);
+        Assert.Equal(0, Victories());
         arena.Game.Step();
 
-        Assert.Contains("victory", arena.Log.Lines);
+        Assert.Equal(1, Victories());
     }
 
     [Fact]
@@ -109,7 +110,7 @@ public sealed class WaveTests
         arena.Game.StepGameSeconds(1.5f);
 
         Assert.Equal(["showFullAdsNormal"], arena.Host.Calls);
-        Assert.Contains("victory", arena.Log.Lines);
+        Assert.Equal(1, Victories());
         Assert.Equal(0f, arena.World.Clock.TimeScale);
     }
 
@@ -125,4 +126,6 @@ public sealed class WaveTests
 
         Assert.Equal(22, arena.Boss.HP);
     }
+
+    private static int Victories() => GameUI.instance!.VictoriesShown;
 }

@@ -47,11 +47,11 @@ public sealed class WholeBattleTests
     /// <summary>Plays until the battle ends: keeps the hero level with the bosses' aim point and presses the skills in turn.</summary>
     private static string Fly(BattleFixture battle, bool casts)
     {
-        var log = (RecordingLog)battle.World.Services.Log;
         var skill = 2;
         for (var frame = 0; frame < MaxFrames; frame++)
         {
-            if (log.Lines.Count > 0) return log.Lines[0];
+            if (battle.UI.VictoriesShown > 0) return "victory";
+            if (battle.UI.DefeatsShown > 0) return "game over";
             if (frame % 45 == 0 && LiveInstance.Current(BossController.instance) is { } bosses && bosses.GetPossitionBoss() != default)
             {
                 var aim = bosses.GetPossitionBoss();

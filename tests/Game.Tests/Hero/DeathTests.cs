@@ -31,7 +31,7 @@ public sealed class DeathTests
         Assert.Equal(1f, battle.World.Clock.TimeScale);
         battle.Game.Step();
         Assert.Equal(0f, battle.World.Clock.TimeScale);
-        Assert.Contains("game over", Log(battle));
+        Assert.Equal(1, battle.UI.DefeatsShown);
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class DeathTests
         Assert.Single(battle.Explosions(EffectNames.Explosion(Explosion.Die)));
         battle.Game.Step(120);
 
-        Assert.Single(Log(battle), line => line == "game over");
+        Assert.Equal(1, battle.UI.DefeatsShown);
     }
 
     [Fact]
@@ -90,5 +90,4 @@ public sealed class DeathTests
         Assert.False(battle.Player.isLive);
     }
 
-    private static List<string> Log(BattleFixture battle) => ((RecordingLog)battle.World.Services.Log).Lines;
 }
