@@ -1,6 +1,7 @@
 using Harven.Game.Enemy;
 using Harven.Game.Hero;
 using Harven.Runtime;
+using Harven.Runtime.Objects;
 
 namespace Harven.Game.Simulation;
 
@@ -21,10 +22,17 @@ internal sealed class ThreatScan
     private const float BodyClearance = 0.525f + 0.15f;
     private const int MaxThreats = 48;
 
+    // Far more than the boss attacks ever in the air at once.
+    private const int Memory = 64;
+
     private readonly float[] crossingY = new float[MaxThreats];
     private readonly float[] clearance = new float[MaxThreats];
+    private readonly long[] seenIds = new long[Memory];
+    private readonly bool[] seenNoticed = new bool[Memory];
     private readonly int seed;
     private readonly int noticePercent;
+    private int seenNext;
+    private int attacksSeen;
 
     public ThreatScan(int seed, int noticePercent)
     {
@@ -43,8 +51,8 @@ internal sealed class ThreatScan
         {
             var go = objects[i];
             if (go.Transform.Parent != null || !go.IsLive || go.IsRemovalPending) continue;
-            if (go.Tag == ContactTags.SkillSingleBoss && Notices(go.Id) && go.GetComponent<SkillSingleBoss>() is { } shot) AddShot(shot, heroX);
-            else if (go.Tag == ContactTags.SkillLaserBoss && Notices(go.Id) && go.GetComponent<SkillLaserBoss>() is { } beam) AddBeam(beam, heroX);
+            if (go.Tag == ContactTags.SkillSingleBoss && Notices(go) && go.GetComponent<SkillSingleBoss>() is { } shot) AddShot(shot, heroX);
+            else if (go.Tag == ContactTags.SkillLaserBoss && Notices(go) && go.GetComponent<SkillLaserBoss>() is { } beam) AddBeam(beam, heroX);
         }
     }
 
@@ -85,6 +93,24 @@ internal sealed class ThreatScan
         Count++;
     }
 
-    // The same attack is noticed or overlooked on every look, and the choice follows the seed.
-    private bool Notices(long id) => (int)((ulong)(id * 2654435761L + seed * 40503L) % 100UL) < noticePercent;
+    // Each attack is noticed or overlooked once, when first seen, by its place among the battle's
+    // attacks and the seed, so the choice does not shift when the scene holds other objects.
+    private bool Notices(GameObject attack)
+    {
+        for (var i = 0; i < Memory; i++)
+            if (seenIds[i] == attack.Id) return seenNoticed[i];
+        var noticed = Mix(seed, attacksSeen++) % 100UL < (ulong)noticePercent;
+        seenIds[seenNext] = attack.Id;
+        seenNoticed[seenNext] = noticed;
+        seenNext = (seenNext + 1) % Memory;
+        return noticed;
+    }
+
+    private static ulong Mix(int seed, int n)
+    {
+        var x = unchecked((ulong)seed * 0x9E3779B97F4A7C15UL + (ulong)n);
+        x = (x ^ (x >> 30)) * 0xBF58476D1CE4E5B9UL;
+        x = (x ^ (x >> 27)) * 0x94D049BB133111EBUL;
+        return x ^ (x >> 31);
+    }
 }

@@ -38,6 +38,7 @@ public sealed class SoakTests
         var runner = SimulationData.Runner();
         var watch = Stopwatch.StartNew();
         int? baseline = null;
+        int? openedWith = null;
         var outcomes = new Dictionary<BattleOutcome, int>();
 
         for (var level = 1; level <= 60; level++)
@@ -45,6 +46,9 @@ public sealed class SoakTests
             var setup = SetupFor(level);
             SimulatedProfile.Prepare(setup.HeroId, setup.Beans, level - 1);
             game.Open(SceneIndex.Battle);
+            // The first battle's audio player stays for the run; from the second on, each opens on the same objects.
+            if (level == 2) openedWith = game.World.Objects.Count;
+            if (level > 2) Assert.True(game.World.Objects.Count == openedWith, $"level {level} opened with {game.World.Objects.Count} objects, level 2 with {openedWith}");
             var report = runner.Fly(game, level, setup, setup.SeedOf(level));
             outcomes[report.Outcome] = outcomes.GetValueOrDefault(report.Outcome) + 1;
 
