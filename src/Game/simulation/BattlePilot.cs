@@ -14,8 +14,8 @@ namespace Harven.Game.Simulation;
 /// the HUD's skill and bean buttons. It keeps the hero at a steady x on its own side, steps out of
 /// the way of the boss attacks it notices, lines up with a boss for the straight shots and keeps
 /// out of the bosses' line otherwise, casts the most damaging skill the KI pays for (a straight one
-/// only once level with a boss), and eats a
-/// bean when HP runs low or the KI is spent (if it may and the profile has one).
+/// only once level with a boss), and eats a bean when HP runs low or the KI is spent (if it may and
+/// the profile has one).
 /// </summary>
 public sealed class BattlePilot
 {

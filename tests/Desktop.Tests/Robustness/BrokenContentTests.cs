@@ -84,12 +84,3 @@ public sealed class BrokenContentTests
         File.WriteAllText(path, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
     }
 }
-
-/// <summary>A theory that opens the game's window; skipped, saying why, where no display can be had.</summary>
-public sealed class WindowTheoryAttribute : TheoryAttribute
-{
-    public WindowTheoryAttribute()
-    {
-        if (Display.WhyNot() is { } reason) Skip = reason;
-    }
-}
