@@ -68,6 +68,7 @@ public sealed class WindowHost
         stats.MarkFirstFrame();
         stats.MarkStartup("loading frame");
         if (showStats) Console.Error.WriteLine(FirstFrameLine);
+        CodeWarmer.Start(typeof(WindowHost).Assembly, typeof(GameApp).Assembly, typeof(World).Assembly);
         using var profile = opening.GetAwaiter().GetResult();
         using var audio = RaylibAudioOutput.Open(Console.Error);
         stats.MarkStartup("profile and sound");

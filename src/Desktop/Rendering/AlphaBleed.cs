@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Harven.Desktop.Rendering;
 
 /// <summary>
@@ -13,9 +16,13 @@ internal static unsafe class AlphaBleed
     /// Straight-alpha RGBA pixels with every transparent pixel next to a visible one recoloured; the
     /// same array when there is nothing to recolour, otherwise a copy.
     /// </summary>
+    // Run over whole pictures as a screen first shows them: compiled optimised at once, not as
+    // the slow first-tier code every method starts as.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Apply(byte[] rgba, int width, int height)
     {
         byte[]? result = null;
+        var target = Span<uint>.Empty;
         fixed (byte* bytes = rgba)
         {
             var pixels = (uint*)bytes;
@@ -26,8 +33,12 @@ internal static unsafe class AlphaBleed
                     if (pixels[y * width + x] >= Visible) continue;
                     var colour = NeighbourColour(pixels, width, height, x, y);
                     if (colour == 0) continue;
-                    result ??= (byte[])rgba.Clone();
-                    fixed (byte* target = result) ((uint*)target)[y * width + x] = colour;
+                    if (result == null)
+                    {
+                        result = (byte[])rgba.Clone();
+                        target = MemoryMarshal.Cast<byte, uint>(result.AsSpan());
+                    }
+                    target[y * width + x] = colour;
                 }
             }
         }
@@ -35,6 +46,7 @@ internal static unsafe class AlphaBleed
     }
 
     // The average colour of the visible pixels around (x, y), alpha 0; 0 when none is visible.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static uint NeighbourColour(uint* pixels, int width, int height, int x, int y)
     {
         uint r = 0, g = 0, b = 0, n = 0;
