@@ -1,4 +1,5 @@
 using Harven.Game.Art;
+using Harven.Game.Controls;
 using Harven.Game.Data;
 using Harven.Game.Scenes.Battle;
 using Harven.Game.Scenes.Boot;
@@ -39,15 +40,16 @@ public static class GameApp
     {
         World.Current = world;
         GameManager.ResetNavigation();
-        var (art, audio) = LoadData(world.Services);
-        // Clips are made on other cores while the boot screen paints its own few pictures; the menu
-        // art follows behind it, so home is ready long before the boot's six seconds are up.
+        var (data, art, audio) = LoadData(world.Services);
+        // Clips are made on other cores while the boot's own pictures are painted side by side, so
+        // the boot opens as soon as the slowest of them is done.
         Task.Run(audio.BuildAll);
+        Parallel.ForEach(BootPictures, name => art.Get(name));
         world.Scenes.Activate(SceneIndex.Boot);
-        var hero = GameManager.HeroActive;
-        Task.Run(() => MenuArt.Warm(art, hero));
-        if (options.Scene is not { } scene || !world.Scenes.Table.Has(scene) || scene == SceneIndex.Boot) return;
-        if (scene == SceneIndex.Battle && options.Level is { } level) GameManager.LevelSelect = level;
+        var next = options.Scene is { } asked && world.Scenes.Table.Has(asked) && asked != SceneIndex.Boot ? asked : (int?)null;
+        if (next == SceneIndex.Battle && options.Level is { } level) GameManager.LevelSelect = level;
+        PaintAhead(world.Services, art, data, next);
+        if (next is not { } scene) return;
         foreach (var go in world.Objects)
         {
             var boot = go.GetComponent<Loading>();
@@ -55,19 +57,56 @@ public static class GameApp
         }
     }
 
+    // What the boot screen shows; painted before it opens instead of one after another as it is built.
+    private static readonly string[] BootPictures = ["bg/boot", "ui/logo", "ui/rays", "fx/glow_purple", "fx/spark"];
+
+    // The menu art, then what the first screens build with: the help card's pictures, the chosen
+    // hero's battle frames and skill icons, and, for a battle opened straight from the boot, its
+    // bosses. Painted on other cores during the boot, so no screen stops to paint them as it opens.
+    private static void PaintAhead(WorldServices services, ArtLibrary art, GameData? data, int? next)
+    {
+        var hero = GameManager.HeroActive;
+        var controls = ControlsArt.Of(services);
+        var prefixes = new List<string> { CharacterNames.HeroFrames(hero, "") , $"skill_{hero}_" };
+        if (next == SceneIndex.Battle && data != null) prefixes.AddRange(BossPrefixes(data, GameManager.LevelSelect));
+        Task.Run(() =>
+        {
+            MenuArt.Warm(art, hero);
+            foreach (var name in ControlsPictures) controls.Get(name);
+            foreach (var key in Enum.GetValues<ArrowKey>()) controls.Arrow(key);
+            foreach (var button in Enum.GetValues<FaceButton>()) controls.FaceButton(button);
+            var names = new List<string>();
+            foreach (var name in art.Names)
+                if (prefixes.Exists(p => name.StartsWith(p, StringComparison.Ordinal))) names.Add(name);
+            Parallel.ForEach(names, name => art.Get(name));
+        });
+    }
+
+    private static readonly string[] ControlsPictures = [ControlsArt.KeyCap, ControlsArt.Mouse, ControlsArt.Keyboard, ControlsArt.Gamepad, ControlsArt.Stick];
+
+    private static IEnumerable<string> BossPrefixes(GameData data, int level)
+    {
+        var levels = data.Content.Levels.BossLevel;
+        if (level < 0 || level >= levels.Length) yield break;
+        foreach (var wave in levels[level].NumberWawe)
+            foreach (var boss in wave.Wave.BossWave)
+                yield return CharacterNames.BossFrames(boss.IdBoss, "");
+    }
+
     // The art, templates and checked content tables, and the synthesised clips, unless the host
     // (or a test) brought its own. A broken content file stops here, before any scene opens.
-    private static (ArtLibrary Art, GameAudio Audio) LoadData(WorldServices services)
+    private static (GameData? Data, ArtLibrary Art, GameAudio Audio) LoadData(WorldServices services)
     {
-        var art = services.TryExtra<ArtLibrary>() ?? services.TryExtra<GameData>()?.Art;
+        var data = services.TryExtra<GameData>();
+        var art = services.TryExtra<ArtLibrary>() ?? data?.Art;
         if (art == null)
         {
-            var data = GameData.LoadShipped();
+            data = GameData.LoadShipped();
             services.With(data);
             art = data.Art;
         }
         var audio = services.TryExtra<GameAudio>();
         if (audio == null) services.With(audio = new GameAudio());
-        return (art, audio);
+        return (data, art, audio);
     }
 }
