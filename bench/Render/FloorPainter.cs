@@ -76,10 +76,14 @@ public sealed unsafe class FloorPainter : IDisposable
         }
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        // Shown as the game shows its canvas: bars cleared if there are any, the opaque picture copied unblended.
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        if (letterbox.Width < Raylib.GetScreenWidth() || letterbox.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Color.Black);
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, 1280, -720),
             new Rectangle(letterbox.OffsetX, letterbox.OffsetY, letterbox.Width, letterbox.Height), Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 

@@ -92,10 +92,14 @@ public sealed class Renderer : IDisposable
     private void Present(Letterbox letterbox)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        // Only the bars need clearing; the opaque canvas is copied over the rest without blending.
+        if (letterbox.Width < Raylib.GetScreenWidth() || letterbox.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Color.Black);
+        Rlgl.DisableColorBlend();
         // Render textures are stored bottom-up: a negative source height turns the picture the right way.
         Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, Camera.CanvasWidth, -Camera.CanvasHeight),
             new Rectangle(letterbox.OffsetX, letterbox.OffsetY, letterbox.Width, letterbox.Height), Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 }
