@@ -79,19 +79,11 @@ public sealed class WindowHost
         var world = running = new World(scenes, services);
         World.Current = world;
         cards.Attach(world);
-        // The game's data, art and sound are made on a worker; the window keeps showing the loading frame meanwhile.
-        var beginSeconds = 0.0;
-        var beginning = Task.Run(() =>
-        {
-            preloading?.GetAwaiter().GetResult()(services);
-            var started = Stopwatch.GetTimestamp();
-            begin(world, new GameOptions(options.Scene, options.Level));
-            beginSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        });
-        var closed = LoadingScreen.ShowUntil(beginning, window, renderer);
+        bool closed;
+        double beginSeconds;
         try
         {
-            beginning.GetAwaiter().GetResult();
+            (closed, beginSeconds) = BeginWhileLoading(world, services, preloading, window, renderer);
         }
         catch (ContentException broken)
         {
@@ -107,5 +99,23 @@ public sealed class WindowHost
         if (options.ScreenshotPath != null && !Screenshot.Save(renderer.Canvas, options.ScreenshotPath, Console.Error)) exitCode = 1;
         if (showStats) Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
         return exitCode;
+    }
+
+    // The game's data, art and sound are made on a worker; the window keeps showing the loading
+    // frame meanwhile. True when the window was closed before the game had begun.
+    private (bool Closed, double Seconds) BeginWhileLoading(World world, WorldServices services, Task<Action<WorldServices>>? preloading,
+        GameWindow window, Renderer renderer)
+    {
+        var seconds = 0.0;
+        var beginning = Task.Run(() =>
+        {
+            preloading?.GetAwaiter().GetResult()(services);
+            var started = Stopwatch.GetTimestamp();
+            begin(world, new GameOptions(options.Scene, options.Level));
+            seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        });
+        var closed = LoadingScreen.ShowUntil(beginning, window, renderer);
+        beginning.GetAwaiter().GetResult();
+        return (closed, seconds);
     }
 }
