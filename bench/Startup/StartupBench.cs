@@ -26,7 +26,7 @@ public static class StartupBench
         {
             string[] common = ["--profile", Path.Combine(folder.FullName, "profile.db"), "--seed", "1", "--stats"];
             // The first run makes the profile; it is not counted.
-            GameRun.Start(dll, [.. common, "--frames", "1"]);
+            StartRetryingDisplay(dll, [.. common, "--frames", "1"]);
             var firstFrames = Runs(FirstFrameRuns, dll, [.. common, "--frames", "1"]);
             var home = Runs(SwitchRuns, dll, [.. common, "--frames", FramesPastBoot]);
             var level = HeavyBattle.HeaviestLevelNumber(GameData.LoadShipped());
@@ -62,7 +62,22 @@ public static class StartupBench
     private static List<GameRun> Runs(int count, string dll, string[] args)
     {
         var runs = new List<GameRun>(count);
-        for (var i = 0; i < count; i++) runs.Add(GameRun.Start(dll, args));
+        for (var i = 0; i < count; i++) runs.Add(StartRetryingDisplay(dll, args));
         return runs;
+    }
+
+    // Two virtual servers started at once by different sessions can race for one display; a run
+    // whose display vanished is the machine, not the game, so it is tried once more.
+    private static GameRun StartRetryingDisplay(string dll, string[] args)
+    {
+        try
+        {
+            return GameRun.Start(dll, args);
+        }
+        catch (InvalidOperationException lost) when (lost.Message.Contains("open display", StringComparison.Ordinal))
+        {
+            Console.WriteLine("startup: the display went away during a run; running it again");
+            return GameRun.Start(dll, args);
+        }
     }
 }
