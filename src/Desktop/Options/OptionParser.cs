@@ -102,7 +102,9 @@ public static class OptionParser
                 if ((error = Integer(name, value!, 0, out number)) == null) options = options with { Scene = number };
                 return error;
             case "--level":
-                if ((error = Integer(name, value!, 0, out number)) == null) options = options with { Level = number };
+                if ((error = Integer(name, value!, 0, out number)) == null && number >= ContentRules.LevelCount)
+                    error = $"{name} counts from 0: the last level is {ContentRules.LevelCount - 1}, not {number}";
+                if (error == null) options = options with { Level = number };
                 return error;
             case "--simulate":
                 var levels = LevelList.Parse(value!, ContentRules.LevelCount, out error);
