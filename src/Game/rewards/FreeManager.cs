@@ -130,16 +130,9 @@ public sealed class FreeManager : Component
     private IEnumerator<Wait> CountTime(int id, int TimeRun)
     {
         var store = World.Services.Settings;
-        TimeLive[id] = TimeRun;
-        while (TimeLive[id] > 0)
-        {
-            TimeLive[id]--;
-            store.SetInt(Keys.TimeLive[id], TimeLive[id]);
-            store.SetInt(Keys.TimeNow[id], GameManager.ConvertTime());
-            yield return Wait.RealSeconds(1f);
-        }
-        status[id] = false;
-        store.SetInt(Keys.Status[id], 0);
+        var countdown = Keys.CountDown(store, TimeLive, status, id, TimeRun);
+        while (countdown.MoveNext()) yield return countdown.Current;
+        // The marker comes back once a cooldown is over, for a reward that is free again.
         if (store.GetInt(ProfileKeys.RedNotiFree) != 1) yield break;
         RedNotiFree.SetActive(true);
         store.SetInt(ProfileKeys.RedNotiFree, 0);

@@ -73,18 +73,5 @@ public sealed partial class ShopManager
         }
     }
 
-    private IEnumerator<Wait> CountTime(int id, int TimeRun)
-    {
-        var store = World.Services.Settings;
-        TimeLive[id] = TimeRun;
-        while (TimeLive[id] > 0)
-        {
-            TimeLive[id]--;
-            store.SetInt(Keys.TimeLive[id], TimeLive[id]);
-            store.SetInt(Keys.TimeNow[id], GameManager.ConvertTime());
-            yield return Wait.RealSeconds(1f);
-        }
-        status[id] = false;
-        store.SetInt(Keys.Status[id], 0);
-    }
+    private IEnumerator<Wait> CountTime(int id, int TimeRun) => Keys.CountDown(World.Services.Settings, TimeLive, status, id, TimeRun);
 }

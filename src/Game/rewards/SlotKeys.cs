@@ -1,4 +1,6 @@
 using Harven.Game.Shell;
+using Harven.Runtime.Sequences;
+using Harven.Runtime.Services;
 
 namespace Harven.Game.Rewards;
 
@@ -22,6 +24,24 @@ public sealed class SlotKeys
 
     /// <summary>Clock stamp of the last tick.</summary>
     public IReadOnlyList<string> TimeNow { get; }
+
+    /// <summary>
+    /// A slot's cooldown: one tick a second of real time, each stored with the clock stamp it was
+    /// taken at, so a cooldown resumes where it stood when the game comes back.
+    /// </summary>
+    public IEnumerator<Wait> CountDown(ISettingsStore store, int[] timeLive, bool[] status, int id, int seconds)
+    {
+        timeLive[id] = seconds;
+        while (timeLive[id] > 0)
+        {
+            timeLive[id]--;
+            store.SetInt(TimeLive[id], timeLive[id]);
+            store.SetInt(TimeNow[id], GameManager.ConvertTime());
+            yield return Wait.RealSeconds(1f);
+        }
+        status[id] = false;
+        store.SetInt(Status[id], 0);
+    }
 
     private static string[] Make(string prefix)
     {
