@@ -8,8 +8,13 @@ namespace Harven.Runtime.Input;
 /// </summary>
 public sealed class InputState
 {
+    // How far the stick must lean before it counts as the player picking up the pad.
+    private const float StickWake = 0.5f;
+
     private readonly bool[] held = new bool[(int)Key.Count];
     private readonly bool[] pressed = new bool[(int)Key.Count];
+    private Vector2 lastPointer;
+    private bool pointerSeen;
 
     public bool PointerDown { get; set; }
 
@@ -25,6 +30,15 @@ public sealed class InputState
     /// <summary>True when the window lost the focus this frame.</summary>
     public bool FocusLost { get; set; }
 
+    /// <summary>True when the gamepad in use went away this frame.</summary>
+    public bool PadLost { get; set; }
+
+    /// <summary>The device the player used last; see <see cref="NoteDevice"/>.</summary>
+    public InputDevice LastDevice { get; set; }
+
+    /// <summary>True when the pointer moved since the previous frame.</summary>
+    public bool PointerMoved { get; private set; }
+
     public bool IsHeld(Key key) => held[(int)key];
 
     public bool WasPressed(Key key) => pressed[(int)key];
@@ -35,6 +49,34 @@ public sealed class InputState
         pressed[(int)key] = wasPressed;
     }
 
+    /// <summary>The first key or button pressed this frame, or <see cref="Key.None"/>.</summary>
+    public Key FirstPressed()
+    {
+        for (var k = 1; k < pressed.Length; k++)
+            if (pressed[k]) return (Key)k;
+        return Key.None;
+    }
+
+    /// <summary>
+    /// Works out, once per frame before anything reads it, which device the player just used: a
+    /// pressed key, a pressed button or a leaning stick, a click or a moving pointer.
+    /// </summary>
+    public void NoteDevice()
+    {
+        // Where the pointer rests when the game opens is no move of the player's.
+        PointerMoved = pointerSeen && PointerPosition != lastPointer;
+        pointerSeen = true;
+        lastPointer = PointerPosition;
+        if (PointerDown || PointerMoved) LastDevice = InputDevice.Mouse;
+        if (Stick.LengthSquared() >= StickWake * StickWake) LastDevice = InputDevice.Gamepad;
+        for (var k = 1; k < pressed.Length; k++)
+        {
+            if (!pressed[k]) continue;
+            LastDevice = KeyKinds.IsPad((Key)k) ? InputDevice.Gamepad : InputDevice.Keyboard;
+            break;
+        }
+    }
+
     /// <summary>Forgets the one-frame edges (presses, pointer down and up) after a frame used them.</summary>
     public void ClearEdges()
     {
@@ -42,5 +84,6 @@ public sealed class InputState
         PointerDown = false;
         PointerUp = false;
         FocusLost = false;
+        PadLost = false;
     }
 }
