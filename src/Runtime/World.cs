@@ -38,6 +38,7 @@ public sealed class World
         Scenes = new SceneManager(this, scenes);
         Sequences = new SequenceRunner(this);
         pointer = new PointerRouter(this);
+        Focus = new FocusNavigator(this, () => pointer.Canvases);
     }
 
     /// <summary>The world the game's static facades read; set by the host or the test harness.</summary>
@@ -54,6 +55,9 @@ public sealed class World
     public SequenceRunner Sequences { get; }
 
     public ContactPass Physics { get; } = new();
+
+    /// <summary>The control keys and the gamepad act on.</summary>
+    public FocusNavigator Focus { get; }
 
     /// <summary>Set when the game asked to close; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
@@ -161,14 +165,17 @@ public sealed class World
         var previous = Current;
         Current = this;
         Clock.Advance(realElapsed);
+        Input.NoteDevice();
         StartPass();
         pointer.Route(Input);
+        Focus.Step(Input, Clock.UnscaledDeltaTime);
         UpdatePass();
         Sequences.Resume();
         AnimatorPass();
         if (Clock.DeltaTime > 0f) Physics.Run();
         ProcessRemovals();
         Scenes.EndOfFrame();
+        Focus.Settle();
         Services.Audio.Update();
         Input.ClearEdges();
         Current = previous ?? this;

@@ -21,6 +21,8 @@ internal sealed class PointerRouter
 
     public PointerRouter(World world) => this.world = world;
 
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
     public void AddCanvas(Canvas canvas) => canvases.Add(canvas);
 
     public void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);

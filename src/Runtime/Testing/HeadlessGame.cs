@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harven.Runtime.Input;
 using Harven.Runtime.Objects;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
@@ -118,6 +119,30 @@ public sealed class HeadlessGame
         World.Input.PointerUp = true;
         Step();
     }
+
+    /// <summary>Presses a key or button for one frame and lets it go, as a player's tap.</summary>
+    public void PressKey(Key key)
+    {
+        World.Input.SetKey(key, true, true);
+        Step();
+        World.Input.SetKey(key, false, false);
+    }
+
+    /// <summary>A tap so quick that the key was already up again when the frame sampled it.</summary>
+    public void TapKeyBetweenFrames(Key key)
+    {
+        World.Input.SetKey(key, false, true);
+        Step();
+    }
+
+    /// <summary>Puts a key down (pressed this frame) and keeps it held until <see cref="ReleaseKey"/>; steps nothing.</summary>
+    public void HoldKey(Key key) => World.Input.SetKey(key, true, true);
+
+    /// <summary>Lets a held key go; steps nothing.</summary>
+    public void ReleaseKey(Key key) => World.Input.SetKey(key, false, false);
+
+    /// <summary>Leans the left stick (y up) until set back to zero; steps nothing.</summary>
+    public void LeanStick(Vector2 stick) => World.Input.Stick = stick;
 
     public Vector2 WorldToScreen(Vector3 world) => World.MainCamera.WorldToScreen(world);
 

@@ -6,7 +6,7 @@ namespace Harven.Runtime.UI;
 /// A pressable rectangle. A click is a press and a release on the same button; handlers run in
 /// the order they were added, some with the fixed int argument they were added with.
 /// </summary>
-public sealed class Button : UIElement, IUiPointerTarget
+public sealed class Button : UIElement, IUiPointerTarget, IFocusable
 {
     // One list for both kinds, so handlers run in the order they were added.
     private readonly List<(Action? Plain, Action<int>? WithArgument, int Argument)> handlers = new();
@@ -39,6 +39,24 @@ public sealed class Button : UIElement, IUiPointerTarget
             else withArgument!(argument);
         }
     }
+
+    /// <summary>False for a button that keys and the gamepad never reach.</summary>
+    public bool Focusable { get; set; } = true;
+
+    UIElement IFocusable.Element => this;
+
+    bool IFocusable.TakesFocus => Focusable;
+
+    // A key clicks at once: waiting for its release would make every menu feel slow.
+    void IFocusable.SubmitDown()
+    {
+        IsPressed = true;
+        Click();
+    }
+
+    void IFocusable.SubmitUp() => IsPressed = false;
+
+    bool IFocusable.Adjust(int direction) => false;
 
     void IUiPointerTarget.OnPress(Vector2 position) => IsPressed = true;
 

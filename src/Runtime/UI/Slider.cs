@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Harven.Runtime.UI;
 
 /// <summary>A horizontal slider; pressing or dragging sets the value from the pointer's x.</summary>
-public sealed class Slider : UIElement, IUiPointerTarget
+public sealed class Slider : UIElement, IUiPointerTarget, IFocusable
 {
     private readonly List<Action<float>> changed = new();
     private float value;
@@ -36,6 +36,31 @@ public sealed class Slider : UIElement, IUiPointerTarget
     public float Normalized => MaxValue == MinValue ? 0f : (value - MinValue) / (MaxValue - MinValue);
 
     public void AddListener(Action<float> handler) => changed.Add(handler);
+
+    UIElement IFocusable.Element => this;
+
+    bool IFocusable.TakesFocus => true;
+
+    void IFocusable.SubmitDown() { }
+
+    void IFocusable.SubmitUp() { }
+
+    /// <summary>Left and right move the value a fixed share of the range, as far as the ends.</summary>
+    bool IFocusable.Adjust(int direction)
+    {
+        if (Interactable) Value = StepFrom(Value, direction);
+        return true;
+    }
+
+    // Snapped to the step, so 0.33 goes to 0.35 and then 0.40, never to 0.38.
+    private float StepFrom(float current, int direction)
+    {
+        var range = MaxValue - MinValue;
+        if (range <= 0f) return current;
+        var steps = (current - MinValue) / (range * FocusNavigator.SliderStep);
+        var next = direction > 0 ? MathF.Floor(steps + 1e-3f) + 1f : MathF.Ceiling(steps - 1e-3f) - 1f;
+        return MinValue + next * range * FocusNavigator.SliderStep;
+    }
 
     void IUiPointerTarget.OnPress(Vector2 position) => SetFrom(position);
 
