@@ -38,7 +38,8 @@ internal sealed class AdvertCard : Component
             CardKit.Text(t, "Name", "HARVEN ARENA", new Vector2(640, 338), new Vector2(600, 56), 48, CardKit.Gold, 3.5f);
             CardKit.Text(t, "Tagline", Tagline, new Vector2(640, 400), new Vector2(600, 64), 24, CardKit.Ink);
             card = root.AddComponent(new AdvertCard());
-            CardKit.CandyButton(cards, t, "Skip", "Skip", "button/green", new Vector2(640, 476), new Vector2(220, 76), new Color32(80, 190, 90), card.Close);
+            var skip = CardKit.CandyButton(cards, t, "Skip", "Skip", "button/green", new Vector2(640, 476), new Vector2(220, 76), new Color32(80, 190, 90), card.Close);
+            CardKit.ClosesWith(root, skip);
             card.countdown = CardKit.Text(t, "Countdown", ClosesIn[^1], new Vector2(640, 540), new Vector2(300, 30), 20, CardKit.Ink.WithAlpha(170));
             card.openedAt = cards.World.Clock.UnscaledTime;
         });

@@ -30,9 +30,17 @@ internal static class CardKit
         var root = cards.World.CreateObject(name);
         root.SurvivesSceneSwitch = true;
         root.AddComponent(new Canvas { SortOrder = sortOrder });
+        root.AddComponent(new FocusLayer());
         var dim = Node(root.Transform, "Dim", ScreenCenter);
         dim.AddComponent(new Panel { Size = new Vector2(1280, 720), Color = shade, RaycastTarget = true });
         return root;
+    }
+
+    /// <summary>Opens the card's focus on its way out and lets the back keys press it.</summary>
+    public static void ClosesWith(GameObject root, Button close)
+    {
+        root.GetComponent<FocusLayer>()!.Default = close;
+        root.AddComponent(new CardBackKey { Close = close });
     }
 
     public static GameObject Node(Transform parent, string name, Vector2 center)

@@ -29,7 +29,8 @@ internal sealed class StoreCard : Component
                 if (!card.Close()) return;
                 onBought(amount);
             });
-            CardKit.CandyButton(cards, t, "Cancel", "Cancel", "button/red", new Vector2(750, 500), new Vector2(200, 72), new Color32(220, 70, 60), () => card.Close());
+            var cancel = CardKit.CandyButton(cards, t, "Cancel", "Cancel", "button/red", new Vector2(750, 500), new Vector2(200, 72), new Color32(220, 70, 60), () => card.Close());
+            CardKit.ClosesWith(root, cancel);
         });
         return card;
     }

@@ -52,7 +52,9 @@ internal sealed class VideoCard : Component
             if (card.progress != null) card.progress.FillAmount = 0f;
             card.countdown = CardKit.Text(t, "Countdown", RewardIn[^1], new Vector2(640, 682), new Vector2(400, 40), 26, Color32.White, 2f);
             var close = CardKit.Node(t, "Close", new Vector2(1196, 64));
-            close.AddComponent(new Button { Size = new Vector2(88, 88) }).AddListener(() => card.Finish(completed: false));
+            var closeButton = close.AddComponent(new Button { Size = new Vector2(88, 88) });
+            closeButton.AddListener(() => card.Finish(completed: false));
+            CardKit.ClosesWith(root, closeButton);
             CardKit.Picture(cards, close.Transform, "Face", "button/close", new Vector2(1196, 64), new Vector2(88, 88), new Color32(220, 60, 60));
             card.openedAt = cards.World.Clock.UnscaledTime;
         });

@@ -4,7 +4,7 @@ using Harven.Runtime.UI;
 namespace Harven.Game.Controls;
 
 /// <summary>
-/// Esc in a menu: it closes the topmost open panel by clicking that panel's own close button, or,
+/// Esc (Backspace, the gamepad's B) in a menu: it closes the topmost open panel by clicking that panel's own close button, or,
 /// with none open, clicks the screen's back button. Clicking the buttons keeps their sounds and
 /// rules: a silent back stays silent, a button that takes no press takes no key either.
 /// </summary>
@@ -30,7 +30,7 @@ public sealed class EscapeKey : Component
 
     protected override void Update()
     {
-        if (!World.Input.WasPressed(BattleKeyMap.Back) || ScreenCover.Covers(World, canvas)) return;
+        if (!MenuKeys.BackPressed(World.Input) || ScreenCover.Covers(World, canvas)) return;
         for (var i = layers.Count - 1; i >= 0; i--)
         {
             var layer = layers[i];

@@ -35,6 +35,7 @@ public static class HelpCardBuilder
         ui.Label(root, "Focus", "A battle pauses by itself when the window loses focus.", 0f, H / 2f - 46f, W - 120f, 40f, 24f, HelpColumn.Ink, outline: 0f);
 
         var card = root.AddComponent(new HelpCard());
+        MenuFocus.Layer(root, close);
         close.AddListener(card.Close);
         return (card, close);
     }

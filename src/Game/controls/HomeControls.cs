@@ -23,6 +23,7 @@ public static class HomeControls
             .Over(home.Exit, MenuControls.ButtonAt(home.Exit, "No"))
             // Once the farewell shows, the game only waits to quit.
             .Over(home.ThankYou, null);
+        canvas.AddComponent(new StartOpens { Target = MenuControls.ButtonAt(canvas, "TopBar/Settings") });
         if (rewards != null)
         {
             escape.OverWindow(rewards.Free.Free).OverPrize(rewards.Free.Reward)

@@ -26,12 +26,12 @@ public sealed partial class ManagerLevel
             FirstPos = PointerInWorld();
         }
         if (input.PointerUp) UnlockCam = false;
-        Clamp();
+        ClampView();
     }
 
     // The reference point is left alone: a finger that pushed past an end travels back as far
     // before the map moves again.
-    private void Clamp()
+    public void ClampView()
     {
         var half = ViewHalfHeight * Camera.CanvasWidth / Camera.CanvasHeight;
         var camera = mainCamera.Transform.Position;

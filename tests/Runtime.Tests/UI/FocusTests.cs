@@ -43,6 +43,7 @@ public sealed class FocusTests
         game.PressKey(Key.Right);
 
         game.PressKey(Key.Enter);
+        game.Step();
         Assert.Equal("ok", Focused());
         game.PressKey(Key.Down);
         game.PressKey(Key.Left);

@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using Harven.Game.BattleScreen;
 using Harven.Game.Scenes.Ui;
 using Harven.Runtime.Animation;
@@ -36,6 +37,8 @@ internal static class BattlePause
         var animator = card.GameObject.AddComponent(new Animator { Controller = BattlePauseMotion.Create(), UseUnscaledTime = true });
 
         var pause = root.AddComponent(new PauseGame { Ani = animator });
+        // The card stays in place while shut; it holds the keys only while the battle stands paused behind it.
+        MenuFocus.Layer(card.GameObject, resume).OpenWhen = () => shade.GameObject.ActiveSelf;
         resume.AddListener(pause.UnPauseButton);
         home.AddListener(view.HomeButton);
         var hud = canvas.Transform.Find("HUD")!.GameObject;

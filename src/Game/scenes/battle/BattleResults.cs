@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using Harven.Game.BattleScreen;
 using Harven.Game.Scenes.Rewards;
 using Harven.Game.Scenes.Ui;
@@ -46,6 +47,7 @@ internal static class BattleResults
         var header = -h / 2f + 30f;
         ui.Image(root, "Ribbon", "ui/ribbon", 0f, header, 460f, 124f);
         ui.Label(root, "Title", title, 0f, header - 10f, 400f, 64f, 46f, outline: 5f);
+        MenuFocus.Layer(root);
         return root;
     }
 

@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using Harven.Game.BattleScreen;
 using Harven.Game.Scenes.Ui;
 using Harven.Runtime.Objects;
@@ -16,6 +17,7 @@ internal static class BattleResultsDefeat
         ui.Label(lose, "Question", "Revive your hero and fight on?", 0f, -112f, 600f, 50f, 34f, BattleResults.Ink, outline: 0f);
 
         var gem = ui.Button(lose, "Gem", "button/blue", -150f, -10f, 270f, 120f);
+        MenuFocus.Layer(lose, gem);
         ui.Label(gem.GameObject, "Caption", "REVIVE", 0f, -24f, 240f, 44f, 34f);
         ui.Image(gem.GameObject, "Icon", "icon/gem", -30f, 24f, 46f, 46f);
         view.GemUseText = ui.Label(gem.GameObject, "Price", "-1", 30f, 24f, 100f, 44f, 36f, BattleResults.Gold, Runtime.UI.TextAlign.Left);

@@ -1,3 +1,5 @@
+using Harven.Runtime.UI;
+using Harven.Game.Controls;
 using Harven.Game.Art;
 using Harven.Game.BattleScreen;
 using Harven.Game.Scenes.Ui;
@@ -43,6 +45,9 @@ internal static class BattleResultsVictory
         var next = ui.IconButton(win, "Next", "button/green", "icon/play", 275f, ButtonsY, 210f, 88f, "NEXT", 38f);
         next.AddListener(view.NextButton);
         view.NextLevelButton = next.GameObject;
+        var replay = win.Transform.Find("Replay")!.GameObject.GetComponent<Button>()!;
+        // After the last level NEXT is hidden, and REPLAY is the way on.
+        MenuFocus.Layer(win, () => MenuFocus.FirstShown(next, replay));
         view.Win = win;
     }
 

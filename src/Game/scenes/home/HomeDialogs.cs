@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using Harven.Game.Menus;
 using Harven.Game.Scenes.Ui;
 using Harven.Runtime.Assets;
@@ -27,6 +28,7 @@ internal static class HomeDialogs
         home.Music.AddListener(_ => home.MusicChangeValue());
         home.Sound.AddListener(_ => home.SoundChangeValue());
         ui.Button(panel, "Close", "button/close", 292f, -182f, 84f, 84f).AddListener(home.ClsoeSetting);
+        MenuFocus.Layer(panel, home.Music);
         return panel;
     }
 
@@ -46,7 +48,9 @@ internal static class HomeDialogs
         var panel = Dialog(ui, canvas, "Exit", "EXIT", 580f, 360f);
         ui.Label(panel, "Question", "Do you really want to leave the arena?", 0f, -10f, 500f, 100f, 34f, Ink, outline: 0f);
         ui.Button(panel, "Yes", "button/red", -130f, 100f, 210f, 88f, "YES", 38f).AddListener(home.ExitGame);
-        ui.Button(panel, "No", "button/green", 130f, 100f, 210f, 88f, "NO", 38f).AddListener(home.CloseExit);
+        var no = ui.Button(panel, "No", "button/green", 130f, 100f, 210f, 88f, "NO", 38f);
+        no.AddListener(home.CloseExit);
+        MenuFocus.Layer(panel, no);
         return panel;
     }
 
@@ -68,6 +72,7 @@ internal static class HomeDialogs
         var header = -h / 2f + 34f;
         ui.Image(root, "Ribbon", "ui/ribbon", 0f, header, 400f, 116f);
         ui.Label(root, "Title", title, 0f, header - 10f, 340f, 60f, 42f);
+        MenuFocus.Layer(root);
         return root;
     }
 }

@@ -52,6 +52,7 @@ public static class HomeScene
         var play = ui.IconButton(main, "Play", "button/green", "icon/play", 640f, 452f, 380f, 124f, "PLAY", 56f);
         play.GameObject.AddComponent(new Pulse { Amount = 0.025f, Speed = 3f });
         play.AddListener(home.PlayButton);
+        MenuFocus.Layer(canvas, play);
 
         var heroes = ui.IconButton(main, "Heroes", "button/orange", "icon/hero", 440f, 618f, 300f, 100f, "HEROES", 40f);
         heroes.AddListener(home.HeroButton);

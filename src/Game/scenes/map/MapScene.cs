@@ -43,6 +43,8 @@ public static class MapScene
 
         var levelUi = new LevelUI();
         var canvas = ui.Canvas("Canvas");
+        var nodeFocus = MapNodeFocus.Add(ui, canvas, levels);
+        MenuFocus.Layer(canvas, () => nodeFocus.Newest);
         MapHeader.Add(ui, canvas, levelUi);
         MenuControls.AddBack(canvas, "Header/Back");
         canvas.AddComponent(levelUi);

@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using System.Numerics;
 using Harven.Game.Art;
 using Harven.Game.Scenes.Home;
@@ -33,12 +34,19 @@ public static class RewardWidgets
         ui.Image(root, "Panel", "panel/dialog", 0f, 0f, w, h);
         ui.Image(root, "Ribbon", "ui/ribbon", 0f, -h / 2f, 420f, 112f);
         ui.Label(root, "Title", title, 0f, -h / 2f - 8f, 380f, 60f, 42f, outline: 5f);
+        MenuFocus.Layer(root);
         return root;
     }
 
     /// <summary>The close button on a window's top-right corner.</summary>
-    public static Button CloseButton(UiBuilder ui, GameObject window, float w, float h) =>
-        ui.Button(window, "Close", "button/close", w / 2f - 26f, -h / 2f + 26f, 84f, 84f);
+    public static Button CloseButton(UiBuilder ui, GameObject window, float w, float h)
+    {
+        var close = ui.Button(window, "Close", "button/close", w / 2f - 26f, -h / 2f + 26f, 84f, 84f);
+        // A window without a main action of its own opens on its way out.
+        var layer = MenuFocus.Layer(window);
+        layer.Default ??= close;
+        return close;
+    }
 
     /// <summary>
     /// The three balances, the middle one at (x, y) and the others a step away on either side, each with
@@ -73,6 +81,7 @@ public static class RewardWidgets
         icon.GameObject.AddComponent(new Pulse { Amount = 0.06f, Speed = 4f });
         var amount = ui.Label(root, "Amount", "", 0f, 68f, 420f, 64f, 56f, Gold, outline: 5f);
         var button = ui.Button(root, "Claim", "button/green", 0f, 150f, 240f, 84f, claim, 40f);
+        MenuFocus.Layer(root, button);
         return new PrizePopup(root, icon, amount, button);
     }
 

@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using System.Numerics;
 using Harven.Game.Art;
 using Harven.Game.Menus;
@@ -98,7 +99,8 @@ public static class SpinPanel
     {
         var play = ui.Image(panel, "Play", "button/play", ColumnX - 40f, 176f, 150f, 150f);
         play.GameObject.AddComponent(new Pulse { Amount = 0.03f, Speed = 4f });
-        var area = play.GameObject.AddComponent(new PointerArea { Size = new Vector2(150f, 150f) });
+        var area = play.GameObject.AddComponent(new PointerArea { Size = new Vector2(150f, 150f), Focusable = true });
+        MenuFocus.Layer(panel, area);
         area.Pressed += _ => manager.MouseDownPlay();
         area.Released += _ => manager.MouseUpPlay();
         manager.PlayButton = area;

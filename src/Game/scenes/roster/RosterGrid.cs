@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using Harven.Game.Menus;
 using Harven.Game.Scenes.Ui;
 using Harven.Game.Shell.Content;
@@ -22,13 +23,14 @@ internal static class RosterGrid
 
     private static readonly Color32 LockShade = new(10, 8, 30, 150);
 
-    public static void Add(UiBuilder ui, GameObject canvas, HeroManager manager, int heroCount)
+    public static Button[] Add(UiBuilder ui, GameObject canvas, HeroManager manager, int heroCount)
     {
         var grid = ui.Node(canvas, "Roster", 0f, 0f);
         ui.Image(grid, "Panel", "panel/main", CentreX, 408f, 300f, 596f);
 
         var locks = new GameObject[heroCount];
         var selectors = new Transform[heroCount];
+        var cells = new Button[heroCount];
         var highlight = new HeroSelectHighlight { Selectors = selectors };
         for (var id = 0; id < heroCount; id++)
         {
@@ -40,12 +42,21 @@ internal static class RosterGrid
             button.AddListener(manager.ChangeHero, id);
             button.AddListener(highlight.Follow, id);
             selectors[id] = button.Transform;
+            cells[id] = button;
         }
+        MenuFocus.Layer(canvas, () => cells[Math.Clamp(manager.idHeroSelect, 0, heroCount - 1)]);
         manager.Nock = locks;
 
         var frame = ui.Image(grid, "Highlight", "ui/avatar_frame", selectors[0].Position.X, selectors[0].Position.Y, Cell + 18f, Cell + 18f);
         frame.GameObject.AddComponent(highlight);
         frame.GameObject.AddComponent(new Pulse { Amount = 0.04f, Speed = 4f });
+        return cells;
+    }
+
+    /// <summary>Right from the grid's last column goes to the buy button under the figure, not up to the header.</summary>
+    public static void LeadRightTo(Button[] cells, Button target)
+    {
+        for (var id = Columns - 1; id < cells.Length; id += Columns) cells[id].GameObject.AddComponent(new FocusNeighbours { Right = target });
     }
 
     private static GameObject Lock(UiBuilder ui, GameObject selector)

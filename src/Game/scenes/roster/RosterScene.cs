@@ -26,10 +26,11 @@ public static class RosterScene
         ui.Image(canvas, "Background", "bg/menu", UiBuilder.Width / 2f, UiBuilder.Height / 2f, UiBuilder.Width, UiBuilder.Height);
         RosterHeader.Add(ui, canvas, heroUi);
         MenuControls.AddBack(canvas, "Header/Back");
-        RosterGrid.Add(ui, canvas, manager, heroes.Hero.Length);
+        var cells = RosterGrid.Add(ui, canvas, manager, heroes.Hero.Length);
         RosterStage.Add(ui, canvas, manager, heroes);
         RosterInfo.Add(ui, canvas, manager, heroUi);
         RosterFooter.Add(ui, canvas, manager, heroUi);
+        RosterGrid.LeadRightTo(cells, MenuControls.ButtonAt(canvas, "Footer/MutiButton"));
         canvas.AddComponent(heroUi);
         canvas.AddComponent(manager);
 

@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using System.Numerics;
 using Harven.Game.Rewards;
 using Harven.Game.Scenes.Rewards;
@@ -21,6 +22,7 @@ internal static class ShopTabs
         manager.ImageShop = new Image[3];
         manager.StypeShop = new GameObject[3];
         var tabs = ui.Node(canvas, "Tabs", 0f, 0f);
+        var firstPacks = new Button[3];
         var pages = ui.Node(canvas, "Pages", 0f, 0f);
         for (var tab = 0; tab < 3; tab++)
         {
@@ -30,7 +32,10 @@ internal static class ShopTabs
             button.AddListener(manager.OpenShop, tab);
             manager.ImageShop[tab] = button.GameObject.GetComponent<Image>()!;
             manager.StypeShop[tab] = Page(ui, pages, manager, tab);
+            firstPacks[tab] = manager.StypeShop[tab].Transform.Find("Pack0")!.Find("Buy")!.GameObject.GetComponent<Button>()!;
         }
+        MenuFocus.Layer(canvas, () => firstPacks[Math.Clamp(manager.idProduct, 0, 2)]);
+        canvas.AddComponent(new ShopTabKeys { Shop = manager, FirstPacks = firstPacks });
         manager.ImageShop[0].Sprite = manager.SpriteShop[1];
     }
 

@@ -6,7 +6,7 @@ namespace Harven.Runtime.UI;
 internal static class FocusGeometry
 {
     // A control a little off the line costs this much per unit of sideways gap.
-    private const float SidewaysWeight = 2.5f;
+    private const float SidewaysWeight = 5f;
 
     public static UIElement? Nearest(UIElement from, FocusDirection direction, List<IFocusable> candidates)
     {
@@ -26,7 +26,7 @@ internal static class FocusGeometry
             // Further off to the side than ahead is another direction's business.
             var gap = SidewaysGap(fromMin, fromSize, min, size, way);
             if (gap > along) continue;
-            var score = along + SidewaysWeight * gap + 0.25f * Sideways(centre - fromCentre, way);
+            var score = along + SidewaysWeight * gap + 0.5f * Sideways(centre - fromCentre, way);
             if (score >= bestScore) continue;
             bestScore = score;
             best = element;

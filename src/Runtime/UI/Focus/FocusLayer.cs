@@ -15,6 +15,12 @@ public sealed class FocusLayer : Component
     /// <summary>Picks the opening control when it depends on the moment (the newest level, the selected hero); wins over <see cref="Default"/>.</summary>
     public Func<UIElement?>? PickDefault { get; set; }
 
+    /// <summary>For a layer whose object stays active while it is shut (a card that animates open): open only while this holds.</summary>
+    public Func<bool>? OpenWhen { get; set; }
+
+    /// <summary>True while the layer's object shows and, if it has a condition, the condition holds.</summary>
+    public bool IsOpen => IsLive && (OpenWhen == null || OpenWhen());
+
     /// <summary>The control the layer opens on, before any check that it can take the focus.</summary>
     public UIElement? Opening => PickDefault?.Invoke() ?? Default;
 }

@@ -95,12 +95,12 @@ public sealed class FocusNavigator
             focused = saved != null && scan.Valid(saved, top) ? saved : Opening(now!);
             return;
         }
-        if (top != null && top.IsLive && top.GameObject.ActiveInHierarchy)
+        if (top != null && top.IsOpen && top.GameObject.ActiveInHierarchy)
         {
             var at = IndexOf(top);
             if (at >= 0) stack[at] = (top, focused);
         }
-        stack.RemoveAll(e => !e.Layer.IsLive || !e.Layer.GameObject.ActiveInHierarchy);
+        stack.RemoveAll(e => !e.Layer.IsOpen || !e.Layer.GameObject.ActiveInHierarchy);
         top = now;
         if (now == null)
         {

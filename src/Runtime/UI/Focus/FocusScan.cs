@@ -36,7 +36,8 @@ internal sealed class FocusScan
     private static FocusLayer? LastLayer(Transform node)
     {
         if (!node.GameObject.ActiveSelf) return null;
-        FocusLayer? last = node.GameObject.GetComponent<FocusLayer>() is { IsLive: true } own ? own : null;
+        // A layer counts once it has started, so a main action chosen from the screen's state sees that state set up.
+        FocusLayer? last = node.GameObject.GetComponent<FocusLayer>() is { IsOpen: true, Started: true } own ? own : null;
         for (var i = 0; i < node.ChildCount; i++)
             if (LastLayer(node.GetChild(i)) is { } below) last = below;
         return last;

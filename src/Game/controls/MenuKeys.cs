@@ -1,0 +1,16 @@
+using Harven.Runtime.Input;
+
+namespace Harven.Game.Controls;
+
+/// <summary>The keys and buttons that go back in the menus: Esc, Backspace and the gamepad's B (right face).</summary>
+public static class MenuKeys
+{
+    public static readonly Key[] Back = [Key.Escape, Key.Backspace, Key.PadEast];
+
+    public static bool BackPressed(InputState input)
+    {
+        for (var i = 0; i < Back.Length; i++)
+            if (input.WasPressed(Back[i])) return true;
+        return false;
+    }
+}
