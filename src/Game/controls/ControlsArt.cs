@@ -16,6 +16,9 @@ public sealed class ControlsArt
     public const string Keyboard = "controls/keyboard";
     public const string Gamepad = "controls/gamepad";
     public const string Stick = "controls/stick";
+    public const string FocusRing = "controls/focus_ring";
+    public const string PadFace = "controls/pad_face";
+    public const string PadPill = "controls/pad_pill";
 
     private static readonly string[] Arrows = ["controls/arrow_up", "controls/arrow_left", "controls/arrow_down", "controls/arrow_right"];
     private static readonly string[] FaceButtons = ["controls/pad_north", "controls/pad_west", "controls/pad_south", "controls/pad_east"];
@@ -28,6 +31,9 @@ public sealed class ControlsArt
         library.Register(Mouse, n => IconKit.Glyph(n, ControlsPainting.Mouse));
         library.Register(Keyboard, n => IconKit.Glyph(n, ControlsPainting.Keyboard));
         library.Register(Gamepad, n => IconKit.Glyph(n, ControlsPainting.Gamepad));
+        library.Register(FocusRing, PromptPainting.Ring);
+        library.Register(PadFace, PromptPainting.Face);
+        library.Register(PadPill, PromptPainting.Pill);
         library.Register(Stick, n => IconKit.Object(n, ControlsPainting.Stick, Palette.Steel.Rim));
         for (var turn = 0; turn < 4; turn++)
         {

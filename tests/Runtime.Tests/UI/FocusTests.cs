@@ -190,7 +190,7 @@ public sealed class FocusTests
     }
 
     [Fact]
-    public void AFixedNeighbourWinsOverGeometry()
+    public void AFixedNeighbourWinsOverGeometryAndGeometryStandsInWhileItIsHiddenUnlessTheWayStops()
     {
         Open();
         Control("a1").GameObject.AddComponent(new FocusNeighbours { Down = Control("c2") });
@@ -199,6 +199,15 @@ public sealed class FocusTests
         game.PressKey(Key.Down);
 
         Assert.Equal("c2", Focused());
+
+        Control("c2").GameObject.AddComponent(new FocusNeighbours { Left = Control("a1") });
+        Control("a1").GameObject.SetActive(false);
+        game.PressKey(Key.Left);
+        Assert.Equal("b2", Focused());
+
+        Control("b2").GameObject.AddComponent(new FocusNeighbours { Left = Control("a1"), StopAtUnavailable = true });
+        game.PressKey(Key.Left);
+        Assert.Equal("b2", Focused());
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public static class BattleScene
         BattleHeroSide.Build(world, data);
         BattleEnemySide.Build(world);
         LoadingOverlay.Add(ui);
+        FocusRing.Add(ui);
         NoticeToasts.Add(ui);
     }
 }

@@ -34,6 +34,7 @@ public static class HomeScene
         canvas.AddComponent(home);
 
         LoadingOverlay.Add(ui);
+        FocusRing.Add(ui);
         NoticeToasts.Add(ui);
         AudioPlayer.Add(world);
     }

@@ -45,7 +45,7 @@ public sealed class MapNodeFocus : Component
         }
         for (var i = 0; i < count; i++)
         {
-            var neighbours = focus.buttons[i].GameObject.AddComponent(new FocusNeighbours());
+            var neighbours = focus.buttons[i].GameObject.AddComponent(new FocusNeighbours { StopAtUnavailable = true });
             if (i > 0) neighbours.Left = focus.buttons[i - 1];
             if (i + 1 < count) neighbours.Right = focus.buttons[i + 1];
         }

@@ -50,6 +50,7 @@ public static class MapScene
         canvas.AddComponent(levelUi);
 
         LoadingOverlay.Add(ui);
+        FocusRing.Add(ui);
         NoticeToasts.Add(ui);
         AudioPlayer.Add(world);
     }

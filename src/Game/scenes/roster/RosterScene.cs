@@ -35,6 +35,7 @@ public static class RosterScene
         canvas.AddComponent(manager);
 
         LoadingOverlay.Add(ui);
+        FocusRing.Add(ui);
         NoticeToasts.Add(ui);
         AudioPlayer.Add(world);
     }

@@ -34,6 +34,7 @@ public static class ShopScene
 
         RewardVideoAds.Add(world);
         LoadingOverlay.Add(ui);
+        FocusRing.Add(ui);
         NoticeToasts.Add(ui);
         AudioPlayer.Add(world);
     }

@@ -149,11 +149,12 @@ public sealed class FocusNavigator
         }
         if (direction is FocusDirection.Left or FocusDirection.Right && Control(from) is { } control
             && control.Adjust(direction == FocusDirection.Left ? -1 : 1)) return;
-        var fixedNext = from.GameObject.GetComponent<FocusNeighbours>()?.Toward(direction);
-        if (fixedNext != null && scan.Usable(fixedNext, top))
+        var neighbours = from.GameObject.GetComponent<FocusNeighbours>();
+        var fixedNext = neighbours?.Toward(direction);
+        if (fixedNext != null)
         {
-            focused = fixedNext;
-            return;
+            if (scan.Usable(fixedNext, top)) focused = fixedNext;
+            if (focused == fixedNext || neighbours!.StopAtUnavailable) return;
         }
         var next = FocusGeometry.Nearest(from, direction, scan.Candidates(top!));
         if (next != null) focused = next;

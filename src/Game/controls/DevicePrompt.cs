@@ -1,0 +1,37 @@
+using Harven.Game.Scenes.Ui;
+using Harven.Runtime.Input;
+using Harven.Runtime.Objects;
+
+namespace Harven.Game.Controls;
+
+/// <summary>
+/// A prompt beside a control: the key's glyph while the keyboard was used last, the gamepad
+/// button's while the pad was, nothing while the mouse was.
+/// </summary>
+public sealed class DevicePrompt : Component
+{
+    private GameObject keyboard = null!;
+    private GameObject pad = null!;
+    private InputDevice shown = (InputDevice)(-1);
+
+    /// <summary>Builds a prompt centred at (x, y): the key and the pad button side by side in one place, one shown at a time.</summary>
+    public static DevicePrompt Add(UiBuilder ui, GameObject parent, string name, Key key, Key padButton, float x, float y, float height = 34f)
+    {
+        var root = ui.Node(parent, name, x, y);
+        var prompt = root.AddComponent(new DevicePrompt());
+        prompt.keyboard = KeyGlyph.Build(ui, root, "Key", key, 0f, 0f, height);
+        prompt.pad = KeyGlyph.Build(ui, root, "Pad", padButton, 0f, 0f, height);
+        prompt.Follow(ui.World.Input.LastDevice);
+        return prompt;
+    }
+
+    protected override void Update() => Follow(World.Input.LastDevice);
+
+    private void Follow(InputDevice device)
+    {
+        if (device == shown) return;
+        shown = device;
+        keyboard.SetActive(device is InputDevice.Keyboard or InputDevice.None);
+        pad.SetActive(device == InputDevice.Gamepad);
+    }
+}

@@ -1,0 +1,76 @@
+using Harven.Game.Scenes.Ui;
+using Harven.Runtime.Assets;
+using Harven.Runtime.Input;
+using Harven.Runtime.Objects;
+using Harven.Runtime.UI;
+
+namespace Harven.Game.Controls;
+
+/// <summary>
+/// A small picture of one key or button, in the game's style: a key cap with its name for the
+/// keyboard, a coloured round button with its letter for the gamepad's face buttons, a dark pill
+/// with its name for the pad's other buttons.
+/// </summary>
+public static class KeyGlyph
+{
+    public static readonly Color32 CapInk = new(40, 30, 60);
+    private static readonly Color32 SouthColour = new(92, 200, 84);
+    private static readonly Color32 EastColour = new(236, 78, 70);
+    private static readonly Color32 WestColour = new(70, 140, 236);
+    private static readonly Color32 NorthColour = new(246, 196, 52);
+
+    /// <summary>The glyph's width at a height: a cap grows with its caption.</summary>
+    public static float Width(Key key, float height)
+    {
+        if (IsFace(key)) return height;
+        var letters = KeyKinds.NameOf(key).Length;
+        return MathF.Max(height, height * 0.42f + height * 0.3f * letters);
+    }
+
+    /// <summary>Builds the glyph centred at (x, y) under the parent; returns its root, whose label is its first label child.</summary>
+    public static GameObject Build(UiBuilder ui, GameObject parent, string name, Key key, float x, float y, float height)
+    {
+        var art = ControlsArt.Of(ui.World.Services);
+        var root = ui.Node(parent, name, x, y);
+        var width = Width(key, height);
+        var face = ui.Picture(root, "Face", Sprite(art, key), 0f, 0f, width, height);
+        var label = ui.Label(root, "Name", KeyKinds.NameOf(key), 0f, -height * 0.05f, width, height, height * 0.46f, Color32.White, outline: 0f);
+        Dress(face, label, key);
+        return root;
+    }
+
+    /// <summary>Turns an existing glyph into another key's (after a rebinding).</summary>
+    public static void Show(GameObject glyph, Key key, ControlsArt art)
+    {
+        var face = glyph.Transform.Find("Face")!.GameObject.GetComponent<Image>()!;
+        var label = glyph.Transform.Find("Name")!.GameObject.GetComponent<Label>()!;
+        var height = face.Size.Y;
+        var width = Width(key, height);
+        face.Sprite = Sprite(art, key);
+        face.Size = new System.Numerics.Vector2(width, height);
+        label.Size = face.Size;
+        label.Text = KeyKinds.NameOf(key);
+        Dress(face, label, key);
+    }
+
+    private static void Dress(Image face, Label label, Key key)
+    {
+        face.Color = key switch
+        {
+            Key.PadSouth => SouthColour,
+            Key.PadEast => EastColour,
+            Key.PadWest => WestColour,
+            Key.PadNorth => NorthColour,
+            _ => Color32.White,
+        };
+        var cap = KeyKinds.IsKeyboard(key);
+        label.Color = cap ? CapInk : Color32.White;
+        label.OutlineWidth = IsFace(key) ? 2.5f : 0f;
+        label.FontSize = face.Size.Y * (KeyKinds.NameOf(key).Length > 3 ? 0.36f : 0.46f);
+    }
+
+    private static Sprite Sprite(ControlsArt art, Key key) =>
+        KeyKinds.IsKeyboard(key) ? art.Get(ControlsArt.KeyCap) : art.Get(IsFace(key) ? ControlsArt.PadFace : ControlsArt.PadPill);
+
+    private static bool IsFace(Key key) => key is Key.PadSouth or Key.PadEast or Key.PadWest or Key.PadNorth;
+}
