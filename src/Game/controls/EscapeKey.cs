@@ -30,7 +30,8 @@ public sealed class EscapeKey : Component
 
     protected override void Update()
     {
-        if (!MenuKeys.BackPressed(World.Input) || ScreenCover.Covers(World, canvas)) return;
+        // While a controls slot waits for its key, Esc belongs to it.
+        if (!MenuKeys.BackPressed(World.Input) || World.Focus.Suspended || ScreenCover.Covers(World, canvas)) return;
         for (var i = layers.Count - 1; i >= 0; i--)
         {
             var layer = layers[i];

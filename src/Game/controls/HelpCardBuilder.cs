@@ -5,8 +5,9 @@ using Harven.Runtime.UI;
 namespace Harven.Game.Controls;
 
 /// <summary>
-/// The help card ("HelpCard" on a screen's canvas): how to play with the mouse, the keyboard and a
-/// gamepad, in three columns under the "CONTROLS" ribbon, with a close button; hidden until opened.
+/// The controls page ("HelpCard" on a screen's canvas), under the "CONTROLS" ribbon: the battle's
+/// actions with their keys and gamepad buttons, each a slot that rebinds it, the keys of the menus
+/// beside them, RESET and a close button; hidden until opened.
 /// </summary>
 public static class HelpCardBuilder
 {
@@ -14,9 +15,9 @@ public static class HelpCardBuilder
 
     private const float W = 1160f;
     private const float H = 652f;
-    private const float ColumnsY = 8f;
+    private const float ColumnsY = -4f;
 
-    /// <summary>Builds the hidden card on the canvas; returns its buttons' handlers and its close button.</summary>
+    /// <summary>Builds the hidden card on the canvas; returns its handlers and its close button.</summary>
     public static (HelpCard Card, Button Close) Build(UiBuilder ui, GameObject canvas)
     {
         var art = ControlsArt.Of(ui.World.Services);
@@ -28,15 +29,21 @@ public static class HelpCardBuilder
         ui.Label(root, "Title", "CONTROLS", 0f, header - 10f, 360f, 60f, 42f);
         var close = ui.Button(root, "Close", "button/close", W / 2f - 30f, -H / 2f + 30f, 84f, 84f);
 
-        var step = HelpColumn.Width + 14f;
-        HelpCardRows.Mouse(new HelpColumn(ui, art, root, "Mouse", -step, ColumnsY, "MOUSE", ControlsArt.Mouse, "button/round_green", 40f), ui);
-        HelpCardRows.Keyboard(new HelpColumn(ui, art, root, "Keyboard", 0f, ColumnsY, "KEYBOARD", ControlsArt.Keyboard, "button/round_blue", 168f), art);
-        HelpCardRows.Gamepad(new HelpColumn(ui, art, root, "Gamepad", step, ColumnsY, "GAMEPAD", ControlsArt.Gamepad, "button/round_purple", 92f), art);
-        ui.Label(root, "Focus", "A battle pauses by itself when the window loses focus.", 0f, H / 2f - 46f, W - 120f, 40f, 24f, HelpColumn.Ink, outline: 0f);
+        var bindings = KeyBindings.Of(ui.World);
+        var capture = root.AddComponent(new BindingCapture());
+        var (keys, pads) = BindingTable.Build(ui, root, -W / 2f + 40f + BindingTable.Width / 2f, ColumnsY, bindings, capture);
+        capture.Attach(bindings, keys, pads, art);
+        HelpCardRows.Menus(new HelpColumn(ui, art, root, "Menus", W / 2f - 40f - HelpColumn.Width / 2f, ColumnsY, "MENUS", ControlsArt.Gamepad,
+            "button/round_purple", 150f), art);
+
+        var footerY = H / 2f - 50f;
+        var reset = ui.Button(root, "Reset", "button/red", -W / 2f + 130f, footerY, 180f, 64f, "RESET", 30f);
+        reset.AddListener(capture.ResetAll);
+        ui.Label(root, "Hint", "Press a slot, then the new key or button. Esc cancels.", 70f, footerY, 760f, 40f, 24f, HelpColumn.Ink, outline: 0f);
 
         var card = root.AddComponent(new HelpCard());
-        MenuFocus.Layer(root, close);
         close.AddListener(card.Close);
+        MenuFocus.Layer(root, keys[0]);
         return (card, close);
     }
 

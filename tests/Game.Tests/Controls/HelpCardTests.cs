@@ -29,17 +29,18 @@ public sealed class HelpCardTests
     }
 
     [Theory]
-    [InlineData(5, "Skill 5", "RB")]
-    [InlineData(6, "Eat a bean", "LB")]
-    [InlineData(7, "Transform", "Select")]
-    [InlineData(8, "Pause, resume", "Start")]
-    public void TheGamepadRowsNameTheButtonsTheBattleListensTo(int row, string text, string button)
+    [InlineData(4, "Skill 5", "5", "RB")]
+    [InlineData(5, "Eat a bean", "B", "LB")]
+    [InlineData(6, "Transform", "T", "Select")]
+    [InlineData(7, "Pause, resume", "P", "Start")]
+    public void TheBattleRowsNameTheKeysAndButtonsTheBattleListensTo(int row, string text, string key, string button)
     {
         OpenSettings();
         game.Press("Canvas/Setting/Controls");
 
-        Assert.Equal(text, Text($"{Card}/Gamepad/Row{row}/Text"));
-        Assert.Equal(button, Text($"{Card}/Gamepad/Row{row}/Key0/Letter"));
+        Assert.Equal(text, Text($"{Card}/Battle/Row{row}/Text"));
+        Assert.Equal(key, Text($"{Card}/Battle/Row{row}/Key/Glyph/Name"));
+        Assert.Equal(button, Text($"{Card}/Battle/Row{row}/Pad/Glyph/Name"));
     }
 
     private void OpenSettings()

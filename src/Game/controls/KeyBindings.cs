@@ -1,0 +1,99 @@
+using Harven.Runtime;
+using Harven.Runtime.Input;
+using Harven.Runtime.Services;
+
+namespace Harven.Game.Controls;
+
+/// <summary>
+/// Which key and which gamepad button each battle action answers to, kept in the profile
+/// ("BindKeySkill1", "BindPadSkill1", ...). A stored value that is no key of its device, or a
+/// reserved one, reads as the default. Binding a key another action holds swaps the two.
+/// </summary>
+public sealed class KeyBindings
+{
+    private readonly ISettingsStore store;
+    private readonly Key[] keys = new Key[BattleActions.Count];
+    private readonly Key[] pads = new Key[BattleActions.Count];
+
+    private KeyBindings(ISettingsStore store)
+    {
+        this.store = store;
+        for (var i = 0; i < BattleActions.Count; i++)
+        {
+            keys[i] = Read(StoreKey((BattleAction)i, pad: false), BattleKeyMap.DefaultKeys[i], pad: false);
+            pads[i] = Read(StoreKey((BattleAction)i, pad: true), BattleKeyMap.DefaultPads[i], pad: true);
+        }
+        // Two actions read onto one key (a hand-edited profile) would leave one of them deaf.
+        if (HasClash(keys) || HasClash(pads)) Reset();
+    }
+
+    /// <summary>The world's bindings, read from its profile the first time they are asked for.</summary>
+    public static KeyBindings Of(World world)
+    {
+        var bindings = world.Services.TryExtra<KeyBindings>();
+        if (bindings != null) return bindings;
+        bindings = new KeyBindings(world.Services.Settings);
+        world.Services.With(bindings);
+        return bindings;
+    }
+
+    /// <summary>Raised after any change, so the pages showing the bindings redraw.</summary>
+    public event Action? Changed;
+
+    public Key KeyOf(BattleAction action) => keys[(int)action];
+
+    public Key PadOf(BattleAction action) => pads[(int)action];
+
+    /// <summary>True when the action's key or its button was pressed this frame.</summary>
+    public bool Pressed(InputState input, BattleAction action) => input.WasPressed(keys[(int)action]) || input.WasPressed(pads[(int)action]);
+
+    /// <summary>Whether the key may be bound on that device at all.</summary>
+    public static bool Bindable(Key key, bool pad) => (pad ? KeyKinds.IsPad(key) : KeyKinds.IsKeyboard(key)) && !BattleKeyMap.IsReserved(key);
+
+    /// <summary>Binds the key (or button) to the action; the action that held it gets the action's old one. False for a key that may not be bound.</summary>
+    public bool Bind(BattleAction action, Key key, bool pad)
+    {
+        if (!Bindable(key, pad)) return false;
+        var table = pad ? pads : keys;
+        var old = table[(int)action];
+        var holder = Array.IndexOf(table, key);
+        if (holder >= 0 && holder != (int)action) Write((BattleAction)holder, old, pad);
+        Write(action, key, pad);
+        Changed?.Invoke();
+        return true;
+    }
+
+    /// <summary>Every action back on its default key and button.</summary>
+    public void Reset()
+    {
+        for (var i = 0; i < BattleActions.Count; i++)
+        {
+            Write((BattleAction)i, BattleKeyMap.DefaultKeys[i], pad: false);
+            Write((BattleAction)i, BattleKeyMap.DefaultPads[i], pad: true);
+        }
+        Changed?.Invoke();
+    }
+
+    public static string StoreKey(BattleAction action, bool pad) => (pad ? "BindPad" : "BindKey") + action;
+
+    private void Write(BattleAction action, Key key, bool pad)
+    {
+        (pad ? pads : keys)[(int)action] = key;
+        store.SetInt(StoreKey(action, pad), (int)key);
+    }
+
+    private Key Read(string storeKey, Key fallback, bool pad)
+    {
+        if (!store.HasKey(storeKey)) return fallback;
+        var key = (Key)store.GetInt(storeKey);
+        return Bindable(key, pad) ? key : fallback;
+    }
+
+    private static bool HasClash(Key[] table)
+    {
+        for (var i = 0; i < table.Length; i++)
+            for (var j = i + 1; j < table.Length; j++)
+                if (table[i] == table[j]) return true;
+        return false;
+    }
+}
