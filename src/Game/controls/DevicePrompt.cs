@@ -14,12 +14,12 @@ public sealed class DevicePrompt : Component
     private GameObject pad = null!;
     private InputDevice shown = (InputDevice)(-1);
 
-    /// <summary>Builds a prompt centred at (x, y): the key and the pad button side by side in one place, one shown at a time.</summary>
+    /// <summary>Builds a prompt centred at (x, y): the key's glyph and the pad button's in one place, one shown at a time; <see cref="Key.None"/> for a pad-only prompt.</summary>
     public static DevicePrompt Add(UiBuilder ui, GameObject parent, string name, Key key, Key padButton, float x, float y, float height = 34f)
     {
         var root = ui.Node(parent, name, x, y);
         var prompt = root.AddComponent(new DevicePrompt());
-        prompt.keyboard = KeyGlyph.Build(ui, root, "Key", key, 0f, 0f, height);
+        prompt.keyboard = key == Key.None ? ui.Node(root, "Key", 0f, 0f) : KeyGlyph.Build(ui, root, "Key", key, 0f, 0f, height);
         prompt.pad = KeyGlyph.Build(ui, root, "Pad", padButton, 0f, 0f, height);
         prompt.Follow(ui.World.Input.LastDevice);
         return prompt;

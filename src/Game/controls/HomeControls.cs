@@ -1,3 +1,4 @@
+using Harven.Runtime.Input;
 using Harven.Game.Menus;
 using Harven.Game.Scenes.Rewards;
 using Harven.Game.Scenes.Ui;
@@ -18,7 +19,11 @@ public static class HomeControls
     {
         var (card, close) = HelpCardBuilder.Build(ui, canvas);
         HelpCardBuilder.OpenButton(ui, home.Setting, card, 0f, ControlsButtonY);
-        var escape = canvas.AddComponent(new EscapeKey { Back = MenuControls.ButtonAt(canvas, "TopBar/Exit") })
+        var exit = MenuControls.ButtonAt(canvas, "TopBar/Exit");
+        MenuControls.BackPrompt(exit);
+        var settings = MenuControls.ButtonAt(canvas, "TopBar/Settings");
+        DevicePrompt.Add(ui, settings.GameObject, "StartPrompt", Key.None, Key.PadStart, settings.Size.X * 0.5f - 8f, settings.Size.Y * 0.5f - 8f, 30f);
+        var escape = canvas.AddComponent(new EscapeKey { Back = exit })
             .OverWindow(home.Setting)
             .Over(home.Exit, MenuControls.ButtonAt(home.Exit, "No"))
             // Once the farewell shows, the game only waits to quit.
@@ -30,6 +35,7 @@ public static class HomeControls
                 .OverWindow(rewards.Spin.SpinObject).OverPrize(rewards.Spin.Reward)
                 .OverWindow(rewards.Daily.DetailRewardDaily).OverPrize(rewards.Daily.Reward);
         }
+        MenuControls.BackPrompt(close);
         return escape.Over(card.GameObject, close);
     }
 }

@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using System.Numerics;
 using Harven.Game.Menus;
 using Harven.Game.Rewards;
@@ -29,11 +30,14 @@ public static class FreePanel
         home.GemFreeText = balances[1];
         home.BeanFreeText = balances[2];
         ui.Label(panel, "Hint", "Watch a video, take the prize!", 0f, -H / 2f + 168f, 700f, 40f, 28f, RewardWidgets.Ink, outline: 0f);
+        var watches = new Button[3];
         for (var slot = 0; slot < 3; slot++)
         {
-            RewardWidgets.VideoSlot(ui, panel, "Slot" + slot, slot, Amounts[slot], (slot - 1) * 260f, 60f, manager.status, manager.TimeLive)
-                .AddListener(manager.FreeButton, slot);
+            watches[slot] = RewardWidgets.VideoSlot(ui, panel, "Slot" + slot, slot, Amounts[slot], (slot - 1) * 260f, 60f, manager.status, manager.TimeLive);
+            watches[slot].AddListener(manager.FreeButton, slot);
         }
+        // Opens on the first video that can be watched now, or on the way out while all three cool down.
+        MenuFocus.Layer(panel, () => FirstReady(watches, manager) ?? MenuControls.ButtonAt(panel, "Close"));
         ui.IconButton(panel, "Spin", "button/yellow", "icon/spin", 0f, H / 2f - 46f, 300f, 80f, "LUCKY SPIN", 32f)
             .AddListener(manager.SpinFreeButton);
         manager.Free = panel;
@@ -44,5 +48,12 @@ public static class FreePanel
         manager.RewardImage = popup.Icon;
         manager.RewardText = popup.Amount;
         return root.AddComponent(manager);
+    }
+
+    private static Button? FirstReady(Button[] watches, FreeManager manager)
+    {
+        for (var slot = 0; slot < watches.Length; slot++)
+            if (!manager.status[slot]) return watches[slot];
+        return null;
     }
 }

@@ -35,6 +35,8 @@ internal static class ShopTabs
             firstPacks[tab] = manager.StypeShop[tab].Transform.Find("Pack0")!.Find("Buy")!.GameObject.GetComponent<Button>()!;
         }
         MenuFocus.Layer(canvas, () => firstPacks[Math.Clamp(manager.idProduct, 0, 2)]);
+        DevicePrompt.Add(ui, tabs, "PrevPrompt", Runtime.Input.Key.Q, Runtime.Input.Key.PadLeftShoulder, 38f, 142f, 38f);
+        DevicePrompt.Add(ui, tabs, "NextPrompt", Runtime.Input.Key.E, Runtime.Input.Key.PadRightShoulder, 170f + 2 * 236f + 146f, 142f, 38f);
         canvas.AddComponent(new ShopTabKeys { Shop = manager, FirstPacks = firstPacks });
         manager.ImageShop[0].Sprite = manager.SpriteShop[1];
     }
