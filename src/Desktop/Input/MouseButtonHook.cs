@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Harven.Desktop.Input;
+
+/// <summary>
+/// Hears every press and release of the left button as the window system reports it, before
+/// raylib folds a whole poll into one up-or-down state (a quick tap is then lost). It sits in
+/// front of raylib's own mouse button callback and passes every event on to it.
+/// </summary>
+/// <remarks>
+/// raylib does not export the window library it is built on, so the setter is found by name in
+/// the library's own symbol table, placed by a function raylib does export. That table is there
+/// on Linux; elsewhere the latch is fed from raylib's per-poll edges instead.
+/// </remarks>
+internal static unsafe class MouseButtonHook
+{
+    private const string Library = "libraylib.so";
+    private const string Anchor = "GetKeyPressed";
+    private const string Setter = "glfwSetMouseButtonCallback";
+    private const int LeftButton = 0;
+    private const int PressAction = 1;
+    private const int ReleaseAction = 0;
+
+    // The window and its callback are one per process, so the latch they feed is too.
+    private static PointerLatch? latch;
+    private static delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void> previous;
+
+    /// <summary>Feeds <paramref name="target"/> from the window's button events; false when that cannot be done here.</summary>
+    public static bool Install(PointerLatch target, TextWriter log)
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        try
+        {
+            var set = FindSetter();
+            if (set == null)
+            {
+                log.WriteLine("Mouse taps shorter than a frame may be missed: raylib's mouse button callback was not found.");
+                return false;
+            }
+            var window = (IntPtr)Raylib.GetWindowHandle();
+            latch = target;
+            previous = set(window, &OnButton);
+            if (previous != null) return true;
+            // No callback before ours means this is not the raylib we know: put things back.
+            set(window, null);
+            latch = null;
+            log.WriteLine("Mouse taps shorter than a frame may be missed: raylib had no mouse button callback to follow.");
+            return false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException)
+        {
+            log.WriteLine($"Mouse taps shorter than a frame may be missed: {error.Message}");
+            return false;
+        }
+    }
+
+    private static delegate* unmanaged[Cdecl]<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>> FindSetter()
+    {
+        var path = LoadedPath();
+        if (path == null) return null;
+        var values = ElfSymbols.Find(path, Anchor, Setter);
+        if (values[0] == 0 || values[1] == 0) return null;
+        var anchor = NativeLibrary.GetExport(NativeLibrary.Load(path), Anchor);
+        var address = anchor - (nint)values[0] + (nint)values[1];
+        return (delegate* unmanaged[Cdecl]<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>>)address;
+    }
+
+    /// <summary>The file the process loaded raylib from, as the process's own memory map names it.</summary>
+    private static string? LoadedPath()
+    {
+        foreach (var line in File.ReadLines("/proc/self/maps"))
+        {
+            var slash = line.IndexOf('/');
+            if (slash >= 0 && line.EndsWith("/" + Library, StringComparison.Ordinal)) return line[slash..];
+        }
+        return null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnButton(IntPtr window, int button, int action, int mods)
+    {
+        if (button == LeftButton && action == PressAction) latch!.Press(Raylib.GetMousePosition());
+        else if (button == LeftButton && action == ReleaseAction) latch!.Release();
+        previous(window, button, action, mods);
+    }
+}
