@@ -14,6 +14,8 @@ internal static class ElfSymbols
     public static ulong[] Find(string path, params string[] names)
     {
         var found = new ulong[names.Length];
+        var wanted = new byte[names.Length][];
+        for (var i = 0; i < names.Length; i++) wanted[i] = Encoding.ASCII.GetBytes(names[i]);
         var file = File.ReadAllBytes(path);
         if (file.Length < 64 || file[0] != 0x7f || file[1] != (byte)'E' || file[4] != 2 || file[5] != 1) return found;
         var sections = (long)U64(file, 0x28);
@@ -31,8 +33,8 @@ internal static class ElfSymbols
             {
                 if ((file[entry + 4] & 0xf) != FunctionType) continue;
                 var name = NameAt(file, strings + (int)BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(entry)));
-                var index = Array.IndexOf(names, name);
-                if (index >= 0) found[index] = U64(file, entry + 8);
+                for (var i = 0; i < wanted.Length; i++)
+                    if (name.SequenceEqual(wanted[i])) found[i] = U64(file, entry + 8);
             }
         }
         return found;
@@ -40,9 +42,9 @@ internal static class ElfSymbols
 
     private static ulong U64(byte[] file, int offset) => BinaryPrimitives.ReadUInt64LittleEndian(file.AsSpan(offset));
 
-    private static string NameAt(byte[] file, int offset)
+    private static ReadOnlySpan<byte> NameAt(byte[] file, int offset)
     {
-        var end = Array.IndexOf(file, (byte)0, offset);
-        return Encoding.ASCII.GetString(file, offset, end - offset);
+        var name = file.AsSpan(offset);
+        return name[..name.IndexOf((byte)0)];
     }
 }

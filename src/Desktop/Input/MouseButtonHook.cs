@@ -11,8 +11,8 @@ namespace Harven.Desktop.Input;
 /// </summary>
 /// <remarks>
 /// raylib does not export the window library it is built on, so the setter is found by name in
-/// the library's own symbol table, placed by a function raylib does export. That table is there
-/// on Linux; elsewhere the latch is fed from raylib's per-poll edges instead.
+/// the library's own symbol table and placed in memory beside a function raylib does export.
+/// That table is there on Linux; elsewhere the latch is fed from raylib's per-poll edges instead.
 /// </remarks>
 internal static unsafe class MouseButtonHook
 {
@@ -27,18 +27,28 @@ internal static unsafe class MouseButtonHook
     private static PointerLatch? latch;
     private static delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void> previous;
 
+    private static Task<nint>? locating;
+
+    /// <summary>Looks for the window library's setter on a worker; call once raylib is loaded (the window is open).</summary>
+    public static void BeginLocating()
+    {
+        if (OperatingSystem.IsLinux()) locating ??= Task.Run(LocateSetter);
+    }
+
     /// <summary>Feeds <paramref name="target"/> from the window's button events; false when that cannot be done here.</summary>
     public static bool Install(PointerLatch target, TextWriter log)
     {
         if (!OperatingSystem.IsLinux()) return false;
         try
         {
-            var set = FindSetter();
-            if (set == null)
+            BeginLocating();
+            var address = locating!.GetAwaiter().GetResult();
+            if (address == 0)
             {
                 log.WriteLine("Mouse taps shorter than a frame may be missed: raylib's mouse button callback was not found.");
                 return false;
             }
+            var set = (delegate* unmanaged[Cdecl]<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>>)address;
             var window = (IntPtr)Raylib.GetWindowHandle();
             latch = target;
             previous = set(window, &OnButton);
@@ -49,22 +59,24 @@ internal static unsafe class MouseButtonHook
             log.WriteLine("Mouse taps shorter than a frame may be missed: raylib had no mouse button callback to follow.");
             return false;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException)
+        // A library file that is not laid out as read stops only the hook, never the game.
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException
+            or ArgumentException or IndexOutOfRangeException)
         {
             log.WriteLine($"Mouse taps shorter than a frame may be missed: {error.Message}");
             return false;
         }
     }
 
-    private static delegate* unmanaged[Cdecl]<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>> FindSetter()
+    /// <summary>The setter's address in this process, or 0.</summary>
+    private static nint LocateSetter()
     {
         var path = LoadedPath();
-        if (path == null) return null;
+        if (path == null) return 0;
         var values = ElfSymbols.Find(path, Anchor, Setter);
-        if (values[0] == 0 || values[1] == 0) return null;
+        if (values[0] == 0 || values[1] == 0) return 0;
         var anchor = NativeLibrary.GetExport(NativeLibrary.Load(path), Anchor);
-        var address = anchor - (nint)values[0] + (nint)values[1];
-        return (delegate* unmanaged[Cdecl]<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>>)address;
+        return anchor - (nint)values[0] + (nint)values[1];
     }
 
     /// <summary>The file the process loaded raylib from, as the process's own memory map names it.</summary>
