@@ -61,7 +61,7 @@ internal static unsafe class MouseButtonHook
         }
         // A library file that is not laid out as read stops only the hook, never the game.
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException
-            or ArgumentException or IndexOutOfRangeException)
+            or ArgumentException or IndexOutOfRangeException or FormatException)
         {
             log.WriteLine($"Mouse taps shorter than a frame may be missed: {error.Message}");
             return false;
@@ -71,23 +71,27 @@ internal static unsafe class MouseButtonHook
     /// <summary>The setter's address in this process, or 0.</summary>
     private static nint LocateSetter()
     {
-        var path = LoadedPath();
+        var (path, start) = LoadedFile();
         if (path == null) return 0;
         var values = ElfSymbols.Find(path, Anchor, Setter);
         if (values[0] == 0 || values[1] == 0) return 0;
-        var anchor = NativeLibrary.GetExport(NativeLibrary.Load(path), Anchor);
-        return anchor - (nint)values[0] + (nint)values[1];
+        var loadedAt = NativeLibrary.GetExport(NativeLibrary.Load(path), Anchor) - (nint)values[0];
+        // The table must place the exported function where the library really lies, or it is not this library's table.
+        return loadedAt == start ? loadedAt + (nint)values[1] : 0;
     }
 
-    /// <summary>The file the process loaded raylib from, as the process's own memory map names it.</summary>
-    private static string? LoadedPath()
+    /// <summary>The file the process loaded raylib from and where its start lies, as the process's own memory map says.</summary>
+    private static (string? Path, nint Start) LoadedFile()
     {
         foreach (var line in File.ReadLines("/proc/self/maps"))
         {
-            var slash = line.IndexOf('/');
-            if (slash >= 0 && line.EndsWith("/" + Library, StringComparison.Ordinal)) return line[slash..];
+            // "start-end perms offset device inode path"; the mapping at offset 0 holds the file's start.
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length < 6 || fields[2] != "00000000") continue;
+            var path = fields[5].Trim();
+            if (path.EndsWith("/" + Library, StringComparison.Ordinal)) return (path, (nint)Convert.ToInt64(fields[0][..fields[0].IndexOf('-')], 16));
         }
-        return null;
+        return (null, 0);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
