@@ -15,7 +15,7 @@ internal sealed class GameLoop
     private readonly World world;
     private readonly GameWindow window;
     private readonly Renderer renderer;
-    private readonly InputSampler input = new();
+    private readonly InputSampler input;
     private readonly FixedStepper stepper = new();
     private readonly FrameStats stats;
     private readonly int? frameLimit;
@@ -27,6 +27,7 @@ internal sealed class GameLoop
         this.renderer = renderer;
         this.stats = stats;
         this.frameLimit = frameLimit;
+        input = new InputSampler(Console.Error);
     }
 
     /// <summary>Logic frames run so far.</summary>
@@ -75,7 +76,6 @@ internal sealed class GameLoop
 
     private void Sample()
     {
-        var usedEnter = window.HandleFullscreenKeys();
-        input.Sample(window.Letterbox, usedEnter);
+        if (input.Sample(window.Letterbox)) window.ToggleFullscreen();
     }
 }

@@ -45,9 +45,12 @@ internal sealed class GameWindow : IDisposable
     {
         var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter)
             && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
-        if (altEnter || Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        if (altEnter || Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
         return altEnter;
     }
+
+    /// <summary>Full screen (borderless, on the window's monitor) and back.</summary>
+    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
 
     public void Dispose() => Raylib.CloseWindow();
 }

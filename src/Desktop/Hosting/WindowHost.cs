@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Harven.Desktop.Audio;
+using Harven.Desktop.Input;
 using Harven.Desktop.Options;
 using Harven.Desktop.Rendering;
 using Harven.Desktop.StandIns;
@@ -63,6 +64,7 @@ public sealed class WindowHost
             return 1;
         }
         stats.MarkStartup("window");
+        MouseButtonHook.BeginLocating();
         using var renderer = new Renderer(FontSet.Upload(FontSet.DefaultPath, rasterising.GetAwaiter().GetResult(), Console.Error));
         renderer.DrawLoadingFrame(window.Letterbox);
         stats.MarkFirstFrame();

@@ -29,6 +29,17 @@ internal sealed class CopiedGame : IDisposable
 
     public AppRun Run(IReadOnlyList<string> args, bool window, int timeoutSeconds = 120)
     {
+        var run = RunOnce(args, window, timeoutSeconds);
+        // Other runs on the machine can take the display number the virtual server chose, or its
+        // temporary folder can vanish under xvfb-run, which then ends with its own exit code: that
+        // is the machine, not the game, so once more on another number.
+        if (run.Output.Contains("Failed to open display") || run.Errors.Contains("xvfb-run: error"))
+            run = RunOnce(args, window, timeoutSeconds);
+        return run;
+    }
+
+    private AppRun RunOnce(IReadOnlyList<string> args, bool window, int timeoutSeconds)
+    {
         var underXvfb = window && !Display.HasOwn;
         var start = new ProcessStartInfo(underXvfb ? "xvfb-run" : "dotnet")
         {
@@ -37,7 +48,10 @@ internal sealed class CopiedGame : IDisposable
             UseShellExecute = false,
         };
         if (underXvfb)
-            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet"]) start.ArgumentList.Add(a);
+        {
+            var firstDisplay = Random.Shared.Next(100, 900).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var a in (string[])["-a", "-n", firstDisplay, "-s", "-screen 0 1280x720x24", "dotnet"]) start.ArgumentList.Add(a);
+        }
         start.ArgumentList.Add(Path.Combine(folder.Path, Path.GetFileName(AppProcess.DllPath)));
         foreach (var a in args) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;

@@ -14,22 +14,26 @@ public static class AppProcess
     public static string DllPath { get; } = FindDll();
 
     /// <param name="environment">Variables to set; a null value removes the variable.</param>
+    /// <param name="player">
+    /// A shell command run on the game's display while the game runs (xdotool clicks and keys, say);
+    /// <c>$game</c> holds the game's process id.
+    /// </param>
     public static AppRun Run(IReadOnlyList<string> args, bool underXvfb = false, IReadOnlyDictionary<string, string?>? environment = null,
-        int timeoutSeconds = 120)
+        int timeoutSeconds = 120, string? player = null)
     {
-        var run = RunOnce(args, underXvfb, environment, timeoutSeconds);
+        var run = RunOnce(args, underXvfb, environment, timeoutSeconds, player);
         // Two virtual servers started at the same moment can race for one display number; the
         // loser's window cannot open. That is the machine, not the game: try once more elsewhere.
-        if (underXvfb && run.Output.Contains("Failed to open display")) run = RunOnce(args, underXvfb, environment, timeoutSeconds);
+        if (underXvfb && run.Output.Contains("Failed to open display")) run = RunOnce(args, underXvfb, environment, timeoutSeconds, player);
         return run;
     }
 
     private static AppRun RunOnce(IReadOnlyList<string> args, bool underXvfb, IReadOnlyDictionary<string, string?>? environment,
-        int timeoutSeconds)
+        int timeoutSeconds, string? player)
     {
         var start = new ProcessStartInfo
         {
-            FileName = underXvfb ? "xvfb-run" : "dotnet",
+            FileName = underXvfb ? "xvfb-run" : player != null ? "bash" : "dotnet",
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
@@ -37,7 +41,13 @@ public static class AppProcess
         if (underXvfb)
         {
             var firstDisplay = Random.Shared.Next(100, 900).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            foreach (var a in new[] { "-a", "-n", firstDisplay, "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-n", firstDisplay, "-s", "-screen 0 1280x720x24" }) start.ArgumentList.Add(a);
+            if (player == null) start.ArgumentList.Add("dotnet");
+        }
+        if (player != null)
+        {
+            if (underXvfb) start.ArgumentList.Add("bash");
+            foreach (var a in new[] { "-c", $"\"$@\" & game=$!; {player}; wait $game", "bash", "dotnet" }) start.ArgumentList.Add(a);
         }
         start.ArgumentList.Add(DllPath);
         foreach (var a in args) start.ArgumentList.Add(a);

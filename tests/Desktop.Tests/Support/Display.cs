@@ -7,6 +7,9 @@ public static class Display
 
     public static bool HasXvfbRun => FindOnPath("xvfb-run") != null;
 
+    /// <summary>xdotool plays a player's mouse and keys into the window.</summary>
+    public static bool HasXdotool => FindOnPath("xdotool") != null;
+
     /// <summary>Set by CI, where a window test must run and fail rather than skip.</summary>
     public static bool Required => Environment.GetEnvironmentVariable("HARVEN_REQUIRE_WINDOW") == "1";
 
@@ -36,6 +39,16 @@ public sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute()
     {
         if (Display.WhyNot() is { } reason) Skip = reason;
+    }
+}
+
+/// <summary>A window test that plays clicks or keys into the window with xdotool; skipped, saying why, where that cannot be done.</summary>
+public sealed class PlayedWindowFactAttribute : FactAttribute
+{
+    public PlayedWindowFactAttribute()
+    {
+        if (Display.WhyNot() is { } reason) Skip = reason;
+        else if (!Display.Required && !Display.HasXdotool) Skip = "xdotool is not installed (apt-get install xdotool)";
     }
 }
 

@@ -34,4 +34,11 @@ internal static class KeyPresses
         game.World.Input.FocusLost = true;
         game.Step();
     }
+
+    /// <summary>The gamepad in the player's hands is unplugged during the next frame.</summary>
+    public static void LosePad(this HeadlessGame game)
+    {
+        game.World.Input.PadLost = true;
+        game.Step();
+    }
 }

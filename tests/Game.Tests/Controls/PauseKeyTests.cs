@@ -65,6 +65,22 @@ public sealed class PauseKeyTests
     }
 
     [Fact]
+    public void LosingThePadPausesTheBattleAndLosingItAgainNeverResumes()
+    {
+        var battle = BattleFixture.Open();
+
+        battle.Game.LosePad();
+        Assert.True(battle.IsPaused());
+
+        battle.Game.StepRealSeconds(1f);
+        battle.Game.LosePad();
+        battle.Game.StepRealSeconds(1f);
+
+        Assert.True(battle.IsPaused());
+        Assert.Equal(0f, battle.World.Clock.TimeScale);
+    }
+
+    [Fact]
     public void EscAndALostFocusInOneFrameLeaveTheBattlePaused()
     {
         var battle = BattleFixture.Open();
