@@ -64,10 +64,10 @@ public sealed partial class ShopManager
                 store.SetInt(Keys.TimeLive[n], 0);
                 store.SetInt(Keys.TimeNow[n], 0);
             }
-            else if (store.GetInt(Keys.Status[n]) == 1)
+            else if (GameManager.StoredInt(Keys.Status[n]) == 1)
             {
                 status[n] = true;
-                var left = Cooldown.Resume(store.GetInt(Keys.TimeNow[n]), store.GetInt(Keys.TimeLive[n]), GameManager.ConvertTime());
+                var left = Cooldown.Resume(GameManager.StoredInt(Keys.TimeNow[n]), GameManager.StoredInt(Keys.TimeLive[n]), GameManager.ConvertTime());
                 StartSequence(CountTime(n, left));
             }
         }

@@ -62,16 +62,16 @@ public sealed partial class SpinManager : Component
         var today = World.Services.Clock.Now.Day;
         if (store.HasKey(ProfileKeys.StatusSpin) && today == GameManager.DayGotSpinLast)
         {
-            numberSpin = store.GetInt(ProfileKeys.NumberSpin);
-            numberVideo = store.GetInt(ProfileKeys.NumberVideo);
+            numberSpin = GameManager.StoredInt(ProfileKeys.NumberSpin);
+            numberVideo = GameManager.StoredInt(ProfileKeys.NumberVideo);
             ShowSpinsLeft();
-            if (store.GetInt(ProfileKeys.StatusSpin) == 1)
+            if (GameManager.StoredInt(ProfileKeys.StatusSpin) == 1)
             {
                 status = 1;
                 NumberSpinText.Text = "";
                 VideoImage.SetActive(true);
             }
-            if (store.GetInt(ProfileKeys.RedNotiSpin) == 1) RedNotiSpin.SetActive(false);
+            if (GameManager.StoredInt(ProfileKeys.RedNotiSpin) == 1) RedNotiSpin.SetActive(false);
             return;
         }
         store.SetInt(ProfileKeys.StatusSpin, 0);
@@ -87,7 +87,7 @@ public sealed partial class SpinManager : Component
         Click();
         SpinObject.SetActive(true);
         var store = World.Services.Settings;
-        if (store.GetInt(ProfileKeys.RedNotiSpin) != 0) return;
+        if (GameManager.StoredInt(ProfileKeys.RedNotiSpin) != 0) return;
         RedNotiSpin.SetActive(false);
         store.SetInt(ProfileKeys.RedNotiSpin, 1);
     }

@@ -83,6 +83,6 @@ public static partial class GameManager
     {
         var store = Store;
         if (!store.HasKey(key)) store.SetInt(key, defaultValue);
-        return store.GetInt(key);
+        return StoredInt(key);
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class SqliteSettingsStore
         {
             kept = "its values could not be read back either";
         }
+        CarryBatchIntoMemory(copy);
         unsaved = copy;
         warnings.WriteLine($"Warning: the profile {Path} stopped accepting writes ({error.Message.TrimEnd('.')}); {kept}. Progress from now on will not be saved.");
         return copy;

@@ -19,6 +19,8 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     private readonly SqliteConnection connection;
     private readonly SqliteCommand has;
     private readonly SqliteParameter hasKey;
+    private readonly SqliteCommand kindOf;
+    private readonly SqliteParameter kindOfKey;
     private readonly SqliteCommand read;
     private readonly SqliteParameter readKey;
     private readonly SqliteParameter readKind;
@@ -35,6 +37,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         Path = path;
         this.warnings = warnings;
         has = Command("SELECT 1 FROM settings WHERE key = $key", out hasKey);
+        kindOf = Command("SELECT kind FROM settings WHERE key = $key", out kindOfKey);
         read = Command("SELECT value FROM settings WHERE key = $key AND kind = $kind", out readKey);
         readKind = read.Parameters.Add("$kind", SqliteType.Integer);
         write = Command(
@@ -44,6 +47,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         writeKind = write.Parameters.Add("$kind", SqliteType.Integer);
         writeValue = write.Parameters.Add("$value", SqliteType.Integer);
         has.Prepare();
+        kindOf.Prepare();
         read.Prepare();
         write.Prepare();
         checkpointer = new SqliteSettingsCheckpointer(path);
@@ -92,6 +96,27 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         }
     }
 
+    public StoredKind KindOf(string key)
+    {
+        if (unsaved != null) return unsaved.KindOf(key);
+        try
+        {
+            kindOfKey.Value = key;
+            return kindOf.ExecuteScalar() switch
+            {
+                null => StoredKind.None,
+                long kind when kind == SqliteSettingsSchema.IntKind => StoredKind.Int,
+                long kind when kind == SqliteSettingsSchema.FloatKind => StoredKind.Float,
+                // A kind a newer build wrote reads as neither, as GetInt and GetFloat treat it.
+                _ => StoredKind.None,
+            };
+        }
+        catch (SqliteException error)
+        {
+            return StopSaving(error).KindOf(key);
+        }
+    }
+
     public int GetInt(string key)
     {
         if (unsaved != null) return unsaved.GetInt(key);
@@ -135,6 +160,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     {
         checkpointer.Dispose();
         has.Dispose();
+        kindOf.Dispose();
         read.Dispose();
         write.Dispose();
         connection.Dispose();
@@ -155,11 +181,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
             writeKind.Value = kind;
             writeValue.Value = value;
             write.ExecuteNonQuery();
-            if (++writesSinceCheckpoint == WritesPerCheckpoint)
-            {
-                writesSinceCheckpoint = 0;
-                checkpointer.Request();
-            }
+            if (batchDepth == 0) Written();
             return true;
         }
         catch (SqliteException error)
@@ -167,6 +189,13 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
             StopSaving(error);
             return false;
         }
+    }
+
+    private void Written()
+    {
+        if (++writesSinceCheckpoint < WritesPerCheckpoint) return;
+        writesSinceCheckpoint = 0;
+        checkpointer.Request();
     }
 
     private SqliteCommand Command(string sql, out SqliteParameter key)

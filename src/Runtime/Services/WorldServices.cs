@@ -18,6 +18,9 @@ public sealed class WorldServices
 
     public IDebugLog Log { get; init; } = new RecordingLog();
 
+    /// <summary>Warnings for the developer, and notices the player is shown once.</summary>
+    public WarningBoard Warnings { get; init; } = new();
+
     public INativeHost Host { get; init; } = new RecordingHost();
 
     public IAudioOutput Audio { get; init; } = new NullAudioOutput();
