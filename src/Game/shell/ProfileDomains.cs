@@ -29,7 +29,8 @@ public static class ProfileDomains
         [ProfileKeys.Bean] = ProfileDomain.Any(10),
         [ProfileKeys.HeroActive] = new(0, Hero, 0, OutsideReads.Default),
         [ProfileKeys.NumberHeroUnlock] = new(1, ContentRules.HeroCount, 1, OutsideReads.Nearest),
-        [ProfileKeys.LevelUnlock] = new(1, Level, 1, OutsideReads.Nearest),
+        // One past the last level once the last one is won.
+        [ProfileKeys.LevelUnlock] = new(1, Level + 1, 1, OutsideReads.Nearest),
         [ProfileKeys.LevelSelect] = new(0, Level - 1, 0, OutsideReads.Nearest),
         [ProfileKeys.AmountGotDaily] = new(0, RewardDaily.Days - 1, 0, OutsideReads.Nearest),
         [ProfileKeys.DayGotDailyLast] = new(0, 31, 0, OutsideReads.Default),
