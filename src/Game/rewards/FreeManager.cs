@@ -50,9 +50,11 @@ public sealed class FreeManager : Component
         {
             if (!store.HasKey(Keys.Status[n]))
             {
+                using var batch = GameManager.Batch();
                 store.SetInt(Keys.Status[n], 0);
                 store.SetInt(Keys.TimeLive[n], 0);
                 store.SetInt(Keys.TimeNow[n], 0);
+                batch.Commit();
             }
             else if (GameManager.StoredInt(Keys.Status[n]) == 1)
             {
@@ -104,8 +106,13 @@ public sealed class FreeManager : Component
         }
         idFree = id;
         status[id] = true;
-        World.Services.Settings.SetInt(Keys.Status[id], 1);
-        StartSequence(CountTime(id, Cooldown.VideoSeconds));
+        // The slot's status and its first tick (seconds left, stamp) are stored together.
+        using (var batch = GameManager.Batch())
+        {
+            World.Services.Settings.SetInt(Keys.Status[id], 1);
+            StartSequence(CountTime(id, Cooldown.VideoSeconds));
+            batch.Commit();
+        }
         MobileRewardVideoAd.instance?.ShowVideoFree();
         MarkSeen();
     }

@@ -55,9 +55,13 @@ public sealed class RewardDaily : Component
     {
         var n = GameManager.AmountGotDaily;
         Click();
-        HomePayout.Credit(idReward[n], AmountReward[n]);
-        GameManager.AmountGotDaily = n <= 5 ? n + 1 : 0;
-        GameManager.DayGotDailyLast = Today;
+        using (var batch = GameManager.Batch())
+        {
+            HomePayout.Credit(idReward[n], AmountReward[n]);
+            GameManager.AmountGotDaily = n <= 5 ? n + 1 : 0;
+            GameManager.DayGotDailyLast = Today;
+            batch.Commit();
+        }
         Reward.SetActive(false);
         Confirm[n].SetActive(true);
     }

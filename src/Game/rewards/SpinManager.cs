@@ -74,10 +74,14 @@ public sealed partial class SpinManager : Component
             if (GameManager.StoredInt(ProfileKeys.RedNotiSpin) == 1) RedNotiSpin.SetActive(false);
             return;
         }
-        store.SetInt(ProfileKeys.StatusSpin, 0);
-        store.SetInt(ProfileKeys.NumberSpin, 1);
-        store.SetInt(ProfileKeys.NumberVideo, 1);
-        GameManager.DayGotSpinLast = today;
+        using (var batch = GameManager.Batch())
+        {
+            store.SetInt(ProfileKeys.StatusSpin, 0);
+            store.SetInt(ProfileKeys.NumberSpin, 1);
+            store.SetInt(ProfileKeys.NumberVideo, 1);
+            GameManager.DayGotSpinLast = today;
+            batch.Commit();
+        }
         ShowSpinsLeft();
         store.SetInt(ProfileKeys.RedNotiSpin, 0);
     }
@@ -109,8 +113,12 @@ public sealed partial class SpinManager : Component
     {
         Click();
         var kind = idReward[idGift];
-        if (kind == CurrencyKind.Spin) AddSpin(AmountReward[idGift]);
-        else HomePayout.Credit(kind, AmountReward[idGift]);
+        using (var batch = GameManager.Batch())
+        {
+            if (kind == CurrencyKind.Spin) AddSpin(AmountReward[idGift]);
+            else HomePayout.Credit(kind, AmountReward[idGift]);
+            batch.Commit();
+        }
         Reward.SetActive(false);
         if (PlayButton != null) PlayButton.Interactable = true;
     }
@@ -119,8 +127,12 @@ public sealed partial class SpinManager : Component
     public void RewardVideo()
     {
         status = 0;
-        World.Services.Settings.SetInt(ProfileKeys.StatusSpin, 0);
-        AddSpin(1);
+        using (var batch = GameManager.Batch())
+        {
+            World.Services.Settings.SetInt(ProfileKeys.StatusSpin, 0);
+            AddSpin(1);
+            batch.Commit();
+        }
         VideoImage.SetActive(false);
     }
 
@@ -143,13 +155,19 @@ public sealed partial class SpinManager : Component
     {
         var store = World.Services.Settings;
         numberSpin--;
+        using var batch = GameManager.Batch();
         store.SetInt(ProfileKeys.NumberSpin, numberSpin);
         ShowSpinsLeft();
-        if (numberSpin != 0 || numberVideo < 1) return;
+        if (numberSpin != 0 || numberVideo < 1)
+        {
+            batch.Commit();
+            return;
+        }
         status = 1;
         store.SetInt(ProfileKeys.StatusSpin, 1);
         numberVideo--;
         store.SetInt(ProfileKeys.NumberVideo, numberVideo);
+        batch.Commit();
         NumberSpinText.Text = "";
         VideoImage.SetActive(true);
     }

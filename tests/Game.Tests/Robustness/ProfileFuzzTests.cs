@@ -107,7 +107,12 @@ public sealed class ProfileFuzzTests
                 game.Open(SceneIndex.Home).Step(10);
                 TryPress(game, "Canvas/DailyReward/Reward/Claim");
                 TryPress(game, "Canvas/Side/Spin");
-                TryPress(game, "Canvas/LuckySpin/Panel/Play");
+                if (game.World.Find("Canvas/LuckySpin/Panel/Play") is { ActiveInHierarchy: true } play)
+                {
+                    var at = play.GetComponent<UIElement>()!.Center;
+                    game.PointerDownAt(at);
+                    game.ReleaseAt(at);
+                }
                 game.Step(Frames / 2);
                 TryPress(game, "Canvas/LuckySpin/Reward/Claim");
                 break;
