@@ -89,26 +89,32 @@ internal static class SqliteSettingsSchema
         throw new SqliteProfileDamagedException("integrity check failed: " + first);
     }
 
+    // A newer build may add columns to the table, or tables beside it: the file is used as it is,
+    // through the three columns we know. A settings table without them is damaged.
     private static bool CheckShape(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT name, type, pk FROM pragma_table_info('settings') ORDER BY cid";
+        command.CommandText = "SELECT name, type, pk FROM pragma_table_info('settings')";
         using var reader = command.ExecuteReader();
-        int count = 0;
+        int count = 0, known = 0;
         while (reader.Read())
         {
-            if (count == Columns.Length || !Matches(Columns[count], reader.GetString(0), reader.GetString(1), reader.GetInt64(2)))
-                throw new SqliteProfileDamagedException("the settings table has the wrong columns");
             count++;
+            var name = reader.GetString(0);
+            foreach (var column in Columns)
+            {
+                if (column.Name != name) continue;
+                if (!Matches(column, name, reader.GetString(1), reader.GetInt64(2)))
+                    throw new SqliteProfileDamagedException($"the settings table's {name} column has the wrong type");
+                known++;
+            }
         }
-        if (count == Columns.Length) return true;
+        if (known == Columns.Length) return true;
         if (count > 0) throw new SqliteProfileDamagedException("the settings table has the wrong columns");
+        // Tables of some other program and none of ours: not a profile, so its bytes are kept aside.
         if (CountTables(connection) > 0) throw new SqliteProfileDamagedException("it holds other tables but no settings table");
         return false;
     }
-
-    private static bool Matches((string Name, string Type, bool IsKey) column, string name, string type, long pk) =>
-        column.Name == name && string.Equals(column.Type, type, StringComparison.OrdinalIgnoreCase) && column.IsKey == (pk > 0);
 
     private static long CountTables(SqliteConnection connection)
     {
@@ -116,6 +122,9 @@ internal static class SqliteSettingsSchema
         command.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'table'";
         return (long)command.ExecuteScalar()!;
     }
+
+    private static bool Matches((string Name, string Type, bool IsKey) column, string name, string type, long pk) =>
+        column.Name == name && string.Equals(column.Type, type, StringComparison.OrdinalIgnoreCase) && column.IsKey == (pk > 0);
 
     private static void Execute(SqliteConnection connection, string sql)
     {
