@@ -53,7 +53,9 @@ public sealed class WindowHost
         var stats = new FrameStats();
         stats.MarkStartup("main");
         // Everything that needs no window is started first and done on other cores while it opens.
-        var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, Console.Error));
+        // Every warning goes to stderr; what the profile's opening and saving report is also shown on home.
+        var warnings = new WarningBoard(Console.Error);
+        var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, warnings.NoticeWriter()));
         var preloading = preload == null ? null : Task.Run(preload);
         var rasterising = Task.Run(() => FontAtlases.Rasterise(FontSet.DefaultPath));
         using var window = GameWindow.Open(Console.Error);
@@ -75,7 +77,7 @@ public sealed class WindowHost
         Console.WriteLine($"Profile: {profile.Location}");
         var cards = new OverlayCards();
         World? running = null;
-        var services = DesktopServices.Create(options, profile.Store, audio, cards, () => running?.Quit());
+        var services = DesktopServices.Create(options, profile.Store, warnings, audio, cards, () => running?.Quit());
         var world = running = new World(scenes, services);
         World.Current = world;
         cards.Attach(world);

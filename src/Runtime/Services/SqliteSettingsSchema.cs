@@ -51,13 +51,25 @@ internal static class SqliteSettingsSchema
         }
     }
 
-    /// <summary>Throws <see cref="SqliteProfileDamagedException"/> when a non-empty file does not start as SQLite's do.</summary>
+    /// <summary>
+    /// Throws <see cref="SqliteProfileDamagedException"/> when a non-empty file does not start as SQLite's
+    /// do, <see cref="SqliteProfileInUseException"/> when another copy of the game holds it.
+    /// </summary>
     public static void CheckHeader(string path)
     {
         // Looked at before SQLite opens the file: SQLite deletes the -wal and -shm beside a garbage
         // file, and those are to be set aside with it untouched.
         if (!File.Exists(path)) return;
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        FileStream file;
+        try
+        {
+            file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (IOException error) when (SqliteProfileGuard.IsInUse(error))
+        {
+            throw new SqliteProfileInUseException(path, error);
+        }
+        using var _ = file;
         if (file.Length == 0) return;
         Span<byte> header = stackalloc byte[Magic.Length];
         if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.SequenceEqual(Magic))

@@ -29,11 +29,13 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     private readonly SqliteParameter writeKind;
     private readonly SqliteParameter writeValue;
     private readonly SqliteSettingsCheckpointer checkpointer;
+    private readonly FileStream? guard;
     private int writesSinceCheckpoint;
 
-    private SqliteSettingsStore(SqliteConnection connection, string path, TextWriter warnings)
+    private SqliteSettingsStore(SqliteConnection connection, string path, TextWriter warnings, FileStream? guard)
     {
         this.connection = connection;
+        this.guard = guard;
         Path = path;
         this.warnings = warnings;
         has = Command("SELECT 1 FROM settings WHERE key = $key", out hasKey);
@@ -63,20 +65,24 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     /// later, while playing, go to <paramref name="warnings"/> and never throw.
     /// </summary>
     /// <exception cref="SqliteProfileDamagedException">The file is not a sound profile.</exception>
+    /// <exception cref="SqliteProfileInUseException">Another copy of the game has the file open.</exception>
     /// <exception cref="SqliteException">The file cannot be opened for writing.</exception>
     public static SqliteSettingsStore Open(string path, TextWriter warnings)
     {
         var fullPath = System.IO.Path.GetFullPath(path);
         SqliteSettingsSchema.CheckHeader(fullPath);
         var connection = new SqliteConnection(SqliteSettingsConnections.ReadWrite(fullPath));
+        FileStream? guard = null;
         try
         {
             connection.Open();
             SqliteSettingsSchema.PrepareForWriting(connection);
-            return new SqliteSettingsStore(connection, fullPath, warnings);
+            guard = SqliteProfileGuard.Take(fullPath);
+            return new SqliteSettingsStore(connection, fullPath, warnings, guard);
         }
         catch
         {
+            guard?.Dispose();
             connection.Dispose();
             throw;
         }
@@ -164,6 +170,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         read.Dispose();
         write.Dispose();
         connection.Dispose();
+        guard?.Dispose();
     }
 
     private long Read(string key, object kind)

@@ -70,11 +70,11 @@ public sealed class SettingsBatchTests
         store.BeginBatch();
         store.SetInt("Coin", 999);
 
-        var seen = SqliteSettingsSnapshot.ReadFile(folder.ProfilePath);
+        var seen = SqliteSettingsSnapshot.ReadInUse(folder.ProfilePath);
         Assert.Equal(261, seen.GetInt("Coin"));
         Assert.Equal(2, seen.GetInt("LevelUnlock"));
         store.EndBatch(commit: true);
-        Assert.Equal(999, SqliteSettingsSnapshot.ReadFile(folder.ProfilePath).GetInt("Coin"));
+        Assert.Equal(999, SqliteSettingsSnapshot.ReadInUse(folder.ProfilePath).GetInt("Coin"));
     }
 
     private static ISettingsStore Make(string kind, TempProfileFolder folder) =>

@@ -33,6 +33,7 @@ public static class HomeScene
         HomeControls.Add(ui, canvas, home, rewards);
         canvas.AddComponent(home);
 
+        HomeNoticePanel.Add(ui);
         LoadingOverlay.Add(ui);
         NoticeToasts.Add(ui);
         AudioPlayer.Add(world);
