@@ -39,6 +39,7 @@ public static class GameApp
     public static void Begin(World world, GameOptions options)
     {
         World.Current = world;
+        GameFaults.Install(world);
         GameManager.ResetNavigation();
         var (data, art, audio) = LoadData(world.Services);
         // Clips are made on other cores while the boot's own pictures are painted side by side, so

@@ -9,7 +9,7 @@ namespace Harven.Desktop.Hosting;
 /// <summary>The real services a desktop world runs on: profile, clock, random, log, sound, and the desktop stand-ins.</summary>
 internal static class DesktopServices
 {
-    public static WorldServices Create(DesktopOptions options, ISettingsStore profile, WarningBoard warnings, IAudioOutput audio, OverlayCards cards, Action quit) =>
+    public static WorldServices Create(DesktopOptions options, ISettingsStore profile, WarningBoard warnings, CrashLog crashLog, IAudioOutput audio, OverlayCards cards, Action quit) =>
         new WorldServices
         {
             Settings = profile,
@@ -17,6 +17,7 @@ internal static class DesktopServices
             Clock = new SystemClock(),
             Log = new ConsoleLog(),
             Warnings = warnings,
+            CrashLog = crashLog,
             Host = new DesktopHost(cards, Console.Out, quit),
             Audio = audio,
         }

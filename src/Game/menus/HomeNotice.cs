@@ -11,7 +11,7 @@ namespace Harven.Game.Menus;
 /// </summary>
 public sealed class HomeNotice : Component
 {
-    private const int LineLength = 56;
+    private const int LineLength = 60;
 
     public GameObject Panel = null!;
     public Label Text = null!;

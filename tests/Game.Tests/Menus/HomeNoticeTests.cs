@@ -24,7 +24,7 @@ public sealed class HomeNoticeTests
         Assert.StartsWith("The profile /p/profile.db is in use by another copy", text);
         Assert.Contains('\n', text);
         game.Press(Notice + "/OK");
-        Assert.Equal("Something went wrong. The game returns to the home screen.", game.Get<Label>(Notice + "/Text").Text.Replace('\n', ' '));
+        Assert.Equal("Something went wrong. The game returns to the home screen.", game.Get<Label>(Notice + "/Text").Text);
         game.Press(Notice + "/OK");
         Assert.False(game.Shows(Notice));
 
