@@ -45,8 +45,7 @@ public sealed class SkillSingleHero : Component
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        // A boss shot another hero shot already cancelled is not cancelled twice.
-        if (other.Tag != ContactTags.SkillSingleBoss || IsSpent || other.GameObject.IsRemovalPending) return;
+        if (other.Tag != ContactTags.SkillSingleBoss || IsSpent) return;
         ExplosionManager.instance?.RegisterExplosion(Explosion.SkillTarget, Transform.Position);
         Destroy(other.GameObject);
         Hit();

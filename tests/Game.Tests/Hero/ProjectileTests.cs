@@ -89,7 +89,7 @@ public sealed class ProjectileTests
     }
 
     [Fact]
-    public void TwoStraightShotsOnOneBossShotCancelItOnceAndTheSecondFliesOn()
+    public void TwoStraightShotsMeetingOneBossShotTogetherAreBothStopped()
     {
         var battle = BattleFixture.Open();
         var at = new Vector3(-2f, 1f, 0f);
@@ -100,9 +100,8 @@ public sealed class ProjectileTests
         battle.Game.Step();
 
         Assert.False(bossShot.IsLive);
-        Assert.False(first.IsLive && second.IsLive);
-        Assert.True(first.IsLive || second.IsLive);
-        Assert.Single(battle.Explosions(EffectNames.Explosion(Explosion.SkillTarget)));
+        Assert.False(first.IsLive);
+        Assert.False(second.IsLive);
     }
 
     [Fact]
