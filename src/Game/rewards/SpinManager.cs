@@ -47,6 +47,9 @@ public sealed partial class SpinManager : Component
     public int[] SpeedDefault = [];
     public GameObject[] Power = [];
 
+    // True from the draw of a spin's sector until its prize is paid.
+    private bool prizeOwed;
+
     /// <summary>The play button; it takes no press from the start of a spin until its prize is confirmed.</summary>
     public PointerArea? PlayButton;
 
@@ -112,15 +115,27 @@ public sealed partial class SpinManager : Component
     public void ConfirmButton()
     {
         Click();
-        var kind = idReward[idGift];
-        using (var batch = GameManager.Batch())
-        {
-            if (kind == CurrencyKind.Spin) AddSpin(AmountReward[idGift]);
-            else HomePayout.Credit(kind, AmountReward[idGift]);
-            batch.Commit();
-        }
+        PayPrize();
         Reward.SetActive(false);
         if (PlayButton != null) PlayButton.Interactable = true;
+    }
+
+    // A turn taken is always paid: at the claim, when the wheel stops behind a closed panel, or
+    // when the home screen goes while the wheel turns or its prize waits.
+    private void PayPrize()
+    {
+        if (!prizeOwed) return;
+        prizeOwed = false;
+        var kind = idReward[idGift];
+        using var batch = GameManager.Batch();
+        if (kind == CurrencyKind.Spin) AddSpin(AmountReward[idGift]);
+        else HomePayout.Credit(kind, AmountReward[idGift]);
+        batch.Commit();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (published == this) PayPrize();
     }
 
     /// <summary>The spin's video was watched to the end: leaves video mode with one spin; the video turn stays used.</summary>
