@@ -52,8 +52,9 @@ public static class SettingsStoreOpener
             if (!existed) RemoveLeftovers(file);
             if (IsBusy(error)) return SettingsStoreOpenerFallbacks.InUseCopy(file, warnings);
             if (IsDiskFull(error)) return SettingsStoreOpenerFallbacks.DiskFull(file, existed, warnings);
-            return existed
-                ? SettingsStoreOpenerFallbacks.ReadOnlyCopy(file, warnings)
+            if (existed) return SettingsStoreOpenerFallbacks.ReadOnlyCopy(file, warnings);
+            return IsReadOnlyFolder(file)
+                ? SettingsStoreOpenerFallbacks.Unsaved(file, "its folder is read-only", warnings)
                 : SettingsStoreOpenerFallbacks.Unsaved(file, Reason(error), warnings);
         }
     }
@@ -61,6 +62,24 @@ public static class SettingsStoreOpener
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
     private const int SqliteFull = 13;
+
+    // The profile could not be made: is it because its folder takes no new files?
+    private static bool IsReadOnlyFolder(string file)
+    {
+        var folder = Path.GetDirectoryName(file);
+        if (folder == null || Directory.Exists(file) || !Directory.Exists(folder)) return false;
+        try
+        {
+            using (new FileStream(Path.Combine(folder, ".harven-write-test-" + Environment.ProcessId), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return false;
+        }
+        catch (Exception error) when (IsEnvironmental(error))
+        {
+            return true;
+        }
+    }
 
     /// <summary>The file is locked by another process for longer than the busy timeout.</summary>
     internal static bool IsBusy(Exception error) => error is SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked };
