@@ -15,7 +15,7 @@ internal static class SettingsStoreOpenerFallbacks
         try
         {
             var copy = SqliteSettingsSnapshot.ReadInUse(file);
-            warnings.WriteLine($"Warning: the profile {file} is in use by another copy of Harven Arena. It was loaded, but progress in this session will not be saved; close the other copy to keep playing on it.");
+            warnings.WriteLine($"Warning: the profile {file} is in use by another copy of Harven Arena. It was loaded, but progress in this session will not be saved; close the other copy to save again.");
             return OpenedSettingsStore.InMemory(copy, $"memory, loaded from {file}, which another copy of the game has open");
         }
         catch (Exception error) when (SettingsStoreOpener.IsEnvironmental(error) || error is SqliteProfileDamagedException)
