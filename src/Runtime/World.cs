@@ -183,7 +183,12 @@ public sealed class World
             catch (Exception error)
             {
                 Input.ClearEdges();
-                Faults.Catch(error, phase, phase == Phases.Contacts ? Physics.Notifying : Running);
+                Faults.Catch(error, phase, phase switch
+                {
+                    Phases.Contacts => Physics.Notifying,
+                    Phases.Pointer => pointer.Target,
+                    _ => Running,
+                });
             }
         }
         Running = null;

@@ -47,6 +47,23 @@ public sealed class FaultBarrierTests : IDisposable
         Assert.False(game.World.QuitRequested);
     }
 
+    [Fact]
+    public void AButtonWhoseHandlerThrowsIsNamedInTheLog()
+    {
+        var game = Game();
+        store.SetInt("DayGotDailyLast", Now.Day);
+        game.Open(SceneIndex.Home).Step(5);
+        game.FindButton("Canvas/Main/Shop").AddListener(() => throw new InvalidOperationException("broken on purpose, on a press"));
+
+        game.Press("Canvas/Main/Shop");
+
+        var text = File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "crash-*.log")));
+        Assert.Contains("Part of the frame: pointer input", text);
+        Assert.Contains("Object: Canvas/Main/Shop (Button)", text);
+        Assert.Equal(SceneIndex.Home, game.World.Scenes.ActiveScene);
+        Assert.False(game.World.QuitRequested);
+    }
+
     [Theory]
     [InlineData(60 * 9, true)]
     [InlineData(60 * 11, false)]
