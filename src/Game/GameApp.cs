@@ -39,6 +39,7 @@ public static class GameApp
     public static void Begin(World world, GameOptions options)
     {
         World.Current = world;
+        GameFaults.Install(world);
         GameManager.ResetNavigation();
         var (data, art, audio) = LoadData(world.Services);
         // Clips are made on other cores while the boot's own pictures are painted side by side, so
@@ -48,12 +49,24 @@ public static class GameApp
         world.Scenes.Activate(SceneIndex.Boot);
         var next = options.Scene is { } asked && world.Scenes.Table.Has(asked) && asked != SceneIndex.Boot ? asked : (int?)null;
         if (next == SceneIndex.Battle && options.Level is { } level) GameManager.LevelSelect = level;
+        ComeBackHome(next);
         PaintAhead(world.Services, art, data, next);
         if (next is not { } scene) return;
         foreach (var go in world.Objects)
         {
             var boot = go.GetComponent<Loading>();
             if (boot != null) boot.NextScene = scene;
+        }
+    }
+
+    // A screen opened straight from the boot goes back home, never into the boot again.
+    private static void ComeBackHome(int? next)
+    {
+        switch (next)
+        {
+            case SceneIndex.Shop: GameManager.LastSceneShop = SceneIndex.Home; break;
+            case SceneIndex.HeroRoster: GameManager.LastSceneHero = SceneIndex.Home; break;
+            case SceneIndex.LevelMap: GameManager.LastSceneLevel = SceneIndex.Home; break;
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Harven.Runtime.Animation;
+using Harven.Runtime.Faults;
 using Harven.Runtime.Graphics;
 using Harven.Runtime.Input;
 using Harven.Runtime.Objects;
@@ -39,7 +40,16 @@ public sealed class World
         Sequences = new SequenceRunner(this);
         pointer = new PointerRouter(this);
         Focus = new FocusNavigator(this, () => pointer.Canvases);
+        Faults = new FaultBarrier(this);
     }
+
+    /// <summary>Catches what a component throws during a frame, once the game has set its policy.</summary>
+    public FaultBarrier Faults { get; }
+
+    // The part of the frame running, and the component being called, for a fault's report.
+    private string phase = "";
+
+    internal Component? Running { get; set; }
 
     /// <summary>The world the game's static facades read; set by the host or the test harness.</summary>
     public static World? Current { get; set; }
@@ -164,21 +174,78 @@ public sealed class World
     {
         var previous = Current;
         Current = this;
+        if (Faults.Policy == null)
+        {
+            StepFrame(realElapsed);
+        }
+        else
+        {
+            try
+            {
+                StepFrame(realElapsed);
+            }
+            catch (Exception error)
+            {
+                Input.ClearEdges();
+                Faults.Catch(error, phase, phase switch
+                {
+                    Phases.Contacts => Physics.Notifying,
+                    Phases.Pointer => pointer.Target,
+                    Phases.Focus => Focus.Current,
+                    _ => Running,
+                });
+            }
+        }
+        Running = null;
+        Current = previous ?? this;
+    }
+
+    private void StepFrame(float realElapsed)
+    {
         Clock.Advance(realElapsed);
         Input.NoteDevice();
+        Enter(Phases.Start);
         StartPass();
+        Enter(Phases.Pointer);
         pointer.Route(Input);
+        Enter(Phases.Focus);
         Focus.Step(Input, Clock.UnscaledDeltaTime);
+        Enter(Phases.Update);
         UpdatePass();
+        Enter(Phases.Sequences);
         Sequences.Resume();
+        Enter(Phases.Animation);
         AnimatorPass();
+        Enter(Phases.Contacts);
         if (Clock.DeltaTime > 0f) Physics.Run();
+        Enter(Phases.Removals);
         ProcessRemovals();
+        Enter(Phases.SceneSwitch);
         Scenes.EndOfFrame();
         Focus.Settle();
+        Enter(Phases.Audio);
         Services.Audio.Update();
         Input.ClearEdges();
-        Current = previous ?? this;
+    }
+
+    private void Enter(string next)
+    {
+        phase = next;
+        Running = null;
+    }
+
+    private static class Phases
+    {
+        public const string Start = "Start";
+        public const string Pointer = "pointer input";
+        public const string Focus = "keys on the focused control";
+        public const string Update = "Update";
+        public const string Sequences = "timed sequences";
+        public const string Animation = "animation events";
+        public const string Contacts = "trigger contacts";
+        public const string Removals = "removals";
+        public const string SceneSwitch = "scene switch";
+        public const string Audio = "audio";
     }
 
     /// <summary>The topmost UI element under a canvas point, or null.</summary>
@@ -255,6 +322,7 @@ public sealed class World
             if (!c.IsLive || c.Started || !c.Awoken || !c.Enabled || !c.GameObject.ActiveInHierarchy) continue;
             c.Started = true;
             anyStarted = true;
+            Running = c;
             c.Start();
         }
         if (anyStarted) unstarted.RemoveAll(c => c.Started || !c.IsLive);
@@ -266,7 +334,9 @@ public sealed class World
         for (var i = 0; i < count; i++)
         {
             var c = components[i];
-            if (c.Started && c.Enabled && c.IsLive && c.GameObject.ActiveInHierarchy) c.Update();
+            if (!c.Started || !c.Enabled || !c.IsLive || !c.GameObject.ActiveInHierarchy) continue;
+            Running = c;
+            c.Update();
         }
     }
 
@@ -274,7 +344,10 @@ public sealed class World
     {
         var count = animators.Count;
         for (var i = 0; i < count; i++)
+        {
+            Running = animators[i];
             animators[i].Advance(Clock.DeltaTime, Clock.UnscaledDeltaTime);
+        }
     }
 
     private void MarkPending(GameObject go)

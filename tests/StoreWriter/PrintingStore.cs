@@ -24,6 +24,8 @@ internal sealed class PrintingStore : ISettingsStore
 
     public bool HasKey(string key) => inner.HasKey(key);
 
+    public StoredKind KindOf(string key) => inner.KindOf(key);
+
     public int GetInt(string key) => inner.GetInt(key);
 
     public float GetFloat(string key) => inner.GetFloat(key);
@@ -39,6 +41,10 @@ internal sealed class PrintingStore : ISettingsStore
         inner.SetFloat(key, value);
         Report(key, value.ToString("R", CultureInfo.InvariantCulture));
     }
+
+    public void BeginBatch() => inner.BeginBatch();
+
+    public void EndBatch(bool commit) => inner.EndBatch(commit);
 
     private void Report(string key, string value)
     {

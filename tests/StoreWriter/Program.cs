@@ -5,9 +5,16 @@ using Harven.StoreWriter;
 // after its write has returned, until it is killed or has written the optional count.
 // With --battle it plays the game's levels on the profile instead (see BattleWriter).
 if (args.Length >= 1 && args[0] == "--battle") return BattleWriter.Run(args[1..]);
+// With --set it writes the given whole numbers, for a profile no build of the game would write.
+if (args.Length >= 4 && args[0] == "--set" && args.Length % 2 == 0)
+{
+    using var profile = SqliteSettingsStore.Open(args[1], Console.Error);
+    for (var i = 2; i < args.Length; i += 2) profile.SetInt(args[i], int.Parse(args[i + 1]));
+    return 0;
+}
 if (args.Length is < 1 or > 2)
 {
-    Console.Error.WriteLine("usage: Harven.StoreWriter PROFILE [COUNT] | Harven.StoreWriter --battle PROFILE [--hold-at-payout]");
+    Console.Error.WriteLine("usage: Harven.StoreWriter PROFILE [COUNT] | Harven.StoreWriter --battle PROFILE [--hold-at-payout] | Harven.StoreWriter --set PROFILE KEY VALUE...");
     return 2;
 }
 int count = args.Length == 2 ? int.Parse(args[1]) : 1_000_000;

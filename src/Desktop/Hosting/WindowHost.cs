@@ -7,6 +7,7 @@ using Harven.Desktop.StandIns;
 using Harven.Game;
 using Harven.Game.Shell.Content;
 using Harven.Runtime;
+using Harven.Runtime.Faults;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
 
@@ -40,7 +41,8 @@ public sealed class WindowHost
 
     /// <summary>
     /// Plays the game. Returns 0 after a normal quit; 1 when no window could be opened, a content
-    /// file is broken or the screenshot could not be saved; 2 for a scene that does not exist.
+    /// file is broken or the screenshot could not be saved; 2 for a scene that does not exist; 70 after
+    /// a fault it could not come back from (a repeat within 10 s, or one while boot or home is built).
     /// </summary>
     public int Run()
     {
@@ -54,7 +56,9 @@ public sealed class WindowHost
         var stats = new FrameStats();
         stats.MarkStartup("main");
         // Everything that needs no window is started first and done on other cores while it opens.
-        var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, Console.Error));
+        // Every warning goes to stderr; what the profile's opening and saving report is also shown on home.
+        var warnings = new WarningBoard(Console.Error);
+        var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, warnings.NoticeWriter()));
         var preloading = preload == null ? null : Task.Run(preload);
         var rasterising = Task.Run(() => FontAtlases.Rasterise(FontSet.DefaultPath));
         using var window = GameWindow.Open(Console.Error);
@@ -77,7 +81,7 @@ public sealed class WindowHost
         Console.WriteLine($"Profile: {profile.Location}");
         var cards = new OverlayCards();
         World? running = null;
-        var services = DesktopServices.Create(options, profile.Store, audio, cards, () => running?.Quit());
+        var services = DesktopServices.Create(options, profile.Store, warnings, new CrashLog(CrashFolder(profile)), audio, cards, () => running?.Quit());
         var world = running = new World(scenes, services);
         World.Current = world;
         cards.Attach(world);
@@ -92,15 +96,38 @@ public sealed class WindowHost
             Console.Error.WriteLine($"Harven Arena cannot start: a content file is broken. {broken.Message}");
             return 1;
         }
+        catch (Exception error)
+        {
+            return Stopped(world.Faults.RecordFatal(error, "beginning the game"));
+        }
         if (closed) return 0;
         stats.MarkStartup("game begun");
         stats.SceneSwitched(world.Scenes.ActiveScene, beginSeconds);
         cards.WarmUp();
         new GameLoop(world, window, renderer, stats, options.Frames).Run();
+        if (world.Faults.Fatal is { } fatal) return Stopped(fatal);
         var exitCode = 0;
         if (options.ScreenshotPath != null && !Screenshot.Save(renderer.Canvas, options.ScreenshotPath, Console.Error)) exitCode = 1;
         if (showStats) Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
         return exitCode;
+    }
+
+    /// <summary>The exit code of a run that met a fault it could not come back from.</summary>
+    public const int FaultExitCode = 70;
+
+    private static int Stopped(FaultReport fault)
+    {
+        Console.Error.WriteLine(fault.LogPath == null
+            ? "Harven Arena stopped after an error it could not recover from; the crash log could not be written."
+            : $"Harven Arena stopped after an error it could not recover from; the details are in {fault.LogPath}");
+        return FaultExitCode;
+    }
+
+    // Crash logs go beside the profile; with none on disk, where it would have been.
+    private string CrashFolder(OpenedSettingsStore profile)
+    {
+        var file = profile.FilePath ?? options.ProfilePath ?? SettingsStoreOpener.DefaultProfilePath();
+        return file == null ? Path.Combine(Path.GetTempPath(), "HarvenArena") : Path.GetDirectoryName(Path.GetFullPath(file))!;
     }
 
     // The game's data, art and sound are made on a worker; the window keeps showing the loading

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Harven.Game.Shell;
 using Harven.Game.Shell.Content;
 
 namespace Harven.Desktop.Options;
@@ -59,7 +60,7 @@ public static class OptionParser
             var error = Apply(ref options, name, value);
             if (error != null) return Fail(options, error);
         }
-        var mismatch = SimulationMismatch(options, seen);
+        var mismatch = SimulationMismatch(options, seen) ?? LevelMismatch(options);
         return new ParsedOptions(options, mismatch);
     }
 
@@ -78,6 +79,12 @@ public static class OptionParser
             if (seen.Contains(name)) return $"{name} cannot go with --simulate, which opens no window";
         return null;
     }
+
+    // A level means nothing to any screen but the battle; taken silently it would be played later, unasked.
+    private static string? LevelMismatch(DesktopOptions options) =>
+        options.Level != null && options.SimulateLevels == null && options.Scene != SceneIndex.Battle
+            ? $"--level goes with --scene {SceneIndex.Battle}, the battle"
+            : null;
 
     private static bool IsKnownFlag(string name) => name is "--no-ads-video" or "--stats" or "--help" or "-h";
 

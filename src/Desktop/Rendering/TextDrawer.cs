@@ -55,6 +55,15 @@ internal sealed unsafe class TextDrawer
         {
             var text = (sbyte*)bytes;
             var width = Raylib.MeasureTextEx(font, text, size, spacing).X;
+            // A line wider than its box (a balance of ten digits) is drawn smaller, never across its neighbours.
+            if (width > area.Width && area.Width > 0f)
+            {
+                var fit = area.Width / width;
+                y += size * (1f - fit) * 0.5f;
+                size *= fit;
+                spacing *= fit;
+                width = area.Width;
+            }
             var x = align switch
             {
                 TextAlign.Left => area.X,

@@ -26,6 +26,7 @@ public sealed partial class GameUI
     /// <summary>Pays (50 to 99) x (level + 1) coins and a bonus, unlocks the next level, shows the victory panel.</summary>
     public void Victoria()
     {
+        using var batch = GameManager.Batch();
         var random = World.Services.Random;
         var times = GameManager.LevelSelect + 1;
         var coins = random.Range(WinCoinMin, WinCoinMax + 1) * times;
@@ -37,6 +38,7 @@ public sealed partial class GameUI
         if (HarvenWinImage != null && HarvenWin.Length > 0) HarvenWinImage.Sprite = HarvenWin[random.Range(0, HarvenWin.Length)];
         // Only winning the newest open level opens another; an older one won again opens nothing.
         if (GameManager.LevelSelect == GameManager.LevelUnlock - 1) GameManager.LevelUnlock += 1;
+        batch.Commit();
         NextLevelButton?.SetActive(GameManager.LevelSelect < LastLevel);
         Win?.SetActive(true);
         VictoriesShown++;
@@ -57,7 +59,11 @@ public sealed partial class GameUI
     {
         Click();
         if (GameManager.Gem - UseGem < 0) return;
-        GameManager.Gem -= UseGem;
+        using (var batch = GameManager.Batch())
+        {
+            GameManager.Gem -= UseGem;
+            batch.Commit();
+        }
         UseGem += 1;
         GemText.Text = GameManager.Gem.ToString();
         Lose?.SetActive(false);
@@ -92,9 +98,13 @@ public sealed partial class GameUI
     public void ConfirmRewardX2()
     {
         Click();
-        UpdateCoin(RewardX2Coins);
+        using (var batch = GameManager.Batch())
+        {
+            UpdateCoin(RewardX2Coins);
+            SelectNextLevel();
+            batch.Commit();
+        }
         Reward?.SetActive(false);
-        SelectNextLevel();
         LoadScene.instance?.LoadingSceneAsync(SceneIndex.Battle);
     }
 

@@ -97,6 +97,8 @@ public sealed partial class GameUI : Component
     {
         AudioManager.instance?.PlaySound(AudioSound.ClickButton);
         if (GameManager.Bean <= 0) return;
+        // A dead or transforming hero has no body to refill: the bean would be eaten for nothing.
+        if (PlayerController.instance is { isLive: false }) return;
         GameManager.Bean -= 1;
         BeanText.Text = GameManager.Bean.ToString();
         PlayerController.instance?.UseBean();

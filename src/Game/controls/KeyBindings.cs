@@ -12,19 +12,23 @@ namespace Harven.Game.Controls;
 public sealed class KeyBindings
 {
     private readonly ISettingsStore store;
+    private readonly WarningBoard warnings;
     private readonly Key[] keys = new Key[BattleActions.Count];
     private readonly Key[] pads = new Key[BattleActions.Count];
 
-    private KeyBindings(ISettingsStore store)
+    private KeyBindings(WorldServices services)
     {
-        this.store = store;
+        store = services.Settings;
+        warnings = services.Warnings;
         for (var i = 0; i < BattleActions.Count; i++)
         {
             keys[i] = Read(StoreKey((BattleAction)i, pad: false), BattleKeyMap.DefaultKeys[i], pad: false);
             pads[i] = Read(StoreKey((BattleAction)i, pad: true), BattleKeyMap.DefaultPads[i], pad: true);
         }
         // Two actions read onto one key (a hand-edited profile) would leave one of them deaf.
-        if (HasClash(keys) || HasClash(pads)) Reset();
+        if (!HasClash(keys) && !HasClash(pads)) return;
+        warnings.Warn("Warning: the profile binds two battle actions to one key; the controls go back to their defaults.");
+        Reset();
     }
 
     /// <summary>The world's bindings, read from its profile the first time they are asked for.</summary>
@@ -32,7 +36,7 @@ public sealed class KeyBindings
     {
         var bindings = world.Services.TryExtra<KeyBindings>();
         if (bindings != null) return bindings;
-        bindings = new KeyBindings(world.Services.Settings);
+        bindings = new KeyBindings(world.Services);
         world.Services.With(bindings);
         return bindings;
     }
@@ -57,8 +61,12 @@ public sealed class KeyBindings
         var table = pad ? pads : keys;
         var old = table[(int)action];
         var holder = Array.IndexOf(table, key);
-        if (holder >= 0 && holder != (int)action) Write((BattleAction)holder, old, pad);
-        Write(action, key, pad);
+        using (var batch = SettingsBatch.Begin(store))
+        {
+            if (holder >= 0 && holder != (int)action) Write((BattleAction)holder, old, pad);
+            Write(action, key, pad);
+            batch.Commit();
+        }
         Changed?.Invoke();
         return true;
     }
@@ -66,10 +74,14 @@ public sealed class KeyBindings
     /// <summary>Every action back on its default key and button.</summary>
     public void Reset()
     {
-        for (var i = 0; i < BattleActions.Count; i++)
+        using (var batch = SettingsBatch.Begin(store))
         {
-            Write((BattleAction)i, BattleKeyMap.DefaultKeys[i], pad: false);
-            Write((BattleAction)i, BattleKeyMap.DefaultPads[i], pad: true);
+            for (var i = 0; i < BattleActions.Count; i++)
+            {
+                Write((BattleAction)i, BattleKeyMap.DefaultKeys[i], pad: false);
+                Write((BattleAction)i, BattleKeyMap.DefaultPads[i], pad: true);
+            }
+            batch.Commit();
         }
         Changed?.Invoke();
     }
@@ -84,9 +96,12 @@ public sealed class KeyBindings
 
     private Key Read(string storeKey, Key fallback, bool pad)
     {
-        if (!store.HasKey(storeKey)) return fallback;
-        var key = (Key)store.GetInt(storeKey);
-        return Bindable(key, pad) ? key : fallback;
+        var kind = store.KindOf(storeKey);
+        if (kind == StoredKind.None) return fallback;
+        var key = kind == StoredKind.Int ? (Key)store.GetInt(storeKey) : Key.None;
+        if (Bindable(key, pad)) return key;
+        warnings.Warn($"Warning: the profile's {storeKey} is no {(pad ? "gamepad button" : "key")} a battle action may take; it reads as {fallback} until it is bound again.");
+        return fallback;
     }
 
     private static bool HasClash(Key[] table)

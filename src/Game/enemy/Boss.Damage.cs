@@ -23,11 +23,11 @@ public sealed partial class Boss
         switch (other.Tag)
         {
             case ContactTags.SkillSingleHero:
-                // A shot already spent on another target this pass hurts nothing more.
-                if (projectile.IsRemovalPending) return;
+                // A shot hurts everything it touches in the pass of its first hit, and nothing after.
+                if (projectile.GetComponent<SkillSingleHero>() is not { IsSpent: false } shot) return;
                 Explosions?.RegisterExplosion(Explosion.SkillSingle, other.Transform.Position);
-                ShowDamageTake(projectile.GetComponent<SkillSingleHero>()?.Damage ?? 0);
-                Destroy(projectile);
+                ShowDamageTake(shot.Damage);
+                shot.Hit();
                 break;
             case ContactTags.SkillLaserHero:
                 Explosions?.RegisterExplosion(Explosion.SkillTarget, StrikePoint);
@@ -42,10 +42,10 @@ public sealed partial class Boss
                 ShowDamageTake(projectile.GetComponentInParent<SkillTargetHero>()?.Damage ?? 0);
                 break;
             case ContactTags.SkillSingleTargetHero:
-                if (projectile.IsRemovalPending) return;
+                if (projectile.GetComponent<SkillSingleTargetHero>() is not { IsSpent: false } aimed) return;
                 Explosions?.RegisterExplosion(Explosion.SkillSingle, other.Transform.Position);
-                ShowDamageTake(projectile.GetComponent<SkillSingleTargetHero>()?.Damage ?? 0);
-                Destroy(projectile);
+                ShowDamageTake(aimed.Damage);
+                aimed.Hit();
                 break;
             default:
                 return;

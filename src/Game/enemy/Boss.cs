@@ -155,9 +155,23 @@ public sealed partial class Boss : Component
     /// <summary>A brief slow motion an attack clip may call for.</summary>
     public IEnumerator<Wait> Preview()
     {
-        Time.TimeScale = 0.2f;
+        previewing = true;
+        Time.TimeScale = SlowMotion;
         yield return Wait.Seconds(0.2f);
+        previewing = false;
         Time.TimeScale = 1f;
+    }
+
+    private const float SlowMotion = 0.2f;
+
+    // True while this boss's slow motion runs: a boss removed meanwhile ends it, or the battle would stay slow.
+    private bool previewing;
+
+    protected override void OnDestroy()
+    {
+        if (!previewing) return;
+        previewing = false;
+        if (Time.TimeScale == SlowMotion) Time.TimeScale = 1f;
     }
 
     public override void RegisterAnimationEvents(AnimationEventTable table)

@@ -21,18 +21,21 @@ public sealed class Movement : Component
 
     private void OnPress(Vector2 screen)
     {
+        if (Stopped) return;
         var p = ToWorld(screen);
         if (p.X < BattleLayout.ArenaSplitX) Send(p.X, p.Y);
     }
 
     private void OnDrag(Vector2 screen)
     {
+        if (Stopped) return;
         var p = ToWorld(screen);
         Send(MathF.Min(p.X, BattleLayout.ArenaSplitX), p.Y);
     }
 
     private void OnRelease(Vector2 screen)
     {
+        if (Stopped) return;
         var p = ToWorld(screen);
         if (p.X < BattleLayout.ArenaSplitX) Send(p.X, p.Y);
     }
@@ -42,6 +45,10 @@ public sealed class Movement : Component
     {
         PlayerController.instance?.ControlMovement(new Vector3(x, y - 1f, 0f));
     }
+
+    // Game time stands still only on the pause card and behind the results panels, and a drag held
+    // from before either must not walk the hero meanwhile (fighters move per frame, even then).
+    private bool Stopped => Time.TimeScale == 0f;
 
     private Vector3 ToWorld(Vector2 screen) => World.MainCamera.ScreenToWorld(screen);
 }

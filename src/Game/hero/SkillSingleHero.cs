@@ -16,6 +16,22 @@ public sealed class SkillSingleHero : Component
     /// <summary>Damage dealt to a boss; written by the fighter right after creating the projectile.</summary>
     public int Damage;
 
+    /// <summary>The frame the shot hit something; -1 until then.</summary>
+    public long HitFrame = -1;
+
+    /// <summary>
+    /// True once the shot is used up: it hit something in an earlier frame, or its lifetime ended.
+    /// Everything it touches in the contact pass of its first hit takes the hit.
+    /// </summary>
+    public bool IsSpent => GameObject.IsRemovalPending && HitFrame != Time.FrameCount;
+
+    /// <summary>The shot hits: it is removed at the end of the frame, after the whole contact pass.</summary>
+    public void Hit()
+    {
+        HitFrame = Time.FrameCount;
+        Destroy(GameObject);
+    }
+
     protected override void Start() =>
         directionVector = direction == Direction.Left ? -Vector3.UnitX : Vector3.UnitX;
 
@@ -29,10 +45,9 @@ public sealed class SkillSingleHero : Component
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        // A spent shot cancels nothing more in the same contact pass.
-        if (other.Tag != ContactTags.SkillSingleBoss || GameObject.IsRemovalPending) return;
+        if (other.Tag != ContactTags.SkillSingleBoss || IsSpent) return;
         ExplosionManager.instance?.RegisterExplosion(Explosion.SkillTarget, Transform.Position);
         Destroy(other.GameObject);
-        Destroy(GameObject);
+        Hit();
     }
 }

@@ -16,6 +16,19 @@ public sealed class SkillSingleTargetHero : Component
     /// <summary>Damage dealt to a boss; written by the fighter right after creating the projectile.</summary>
     public int Damage;
 
+    /// <summary>The frame the shot hit a boss; -1 until then.</summary>
+    public long HitFrame = -1;
+
+    /// <summary>True once the shot is used up: it hit in an earlier frame, or its lifetime ended.</summary>
+    public bool IsSpent => GameObject.IsRemovalPending && HitFrame != Time.FrameCount;
+
+    /// <summary>The shot hits: it is removed at the end of the frame, after the whole contact pass.</summary>
+    public void Hit()
+    {
+        HitFrame = Time.FrameCount;
+        Destroy(GameObject);
+    }
+
     protected override void Start()
     {
         target = AimPoint.OfBoss(World);

@@ -81,8 +81,12 @@ public sealed partial class HeroManager
             Notification.instance?.Below(NotEnoughCoin);
             return;
         }
-        GameManager.UpdateHeroUnlock(idHeroSelect);
-        GameManager.Coin -= price;
+        using (var batch = GameManager.Batch())
+        {
+            GameManager.UpdateHeroUnlock(idHeroSelect);
+            GameManager.Coin -= price;
+            batch.Commit();
+        }
         SetMutiButton();
         HeroUI.instance?.UpdateCoin();
         Nock[idHeroSelect].SetActive(false);

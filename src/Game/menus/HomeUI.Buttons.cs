@@ -89,7 +89,7 @@ public sealed partial class HomeUI
     private void MarkSeen(string key, Harven.Runtime.Objects.GameObject marker)
     {
         var store = World.Services.Settings;
-        if (store.GetInt(key) != 0) return;
+        if (GameManager.StoredInt(key) != 0) return;
         marker.SetActive(false);
         store.SetInt(key, 1);
     }

@@ -66,11 +66,11 @@ public sealed partial class HomeUI : Component
             store.SetFloat(ProfileKeys.ValueSound, 1f);
             return;
         }
-        if (store.GetInt(ProfileKeys.RedNotiHero) == 1) RedNotiHero.SetActive(false);
-        if (store.GetInt(ProfileKeys.RedNotiShop) == 1) RedNotiShop.SetActive(false);
+        if (GameManager.StoredInt(ProfileKeys.RedNotiHero) == 1) RedNotiHero.SetActive(false);
+        if (GameManager.StoredInt(ProfileKeys.RedNotiShop) == 1) RedNotiShop.SetActive(false);
         // The stored volumes are already applied; showing them must not store them again.
-        sldMusic.SetValueWithoutNotify(store.GetFloat(ProfileKeys.ValueMusic));
-        sldSound.SetValueWithoutNotify(store.GetFloat(ProfileKeys.ValueSound));
+        sldMusic.SetValueWithoutNotify(GameManager.StoredVolume(ProfileKeys.ValueMusic));
+        sldSound.SetValueWithoutNotify(GameManager.StoredVolume(ProfileKeys.ValueSound));
     }
 
     public void UpdateCoin() => Show(GameManager.Coin, CoinText, CoinFreeText, CoinSpinText, CoinRewardDailyText);

@@ -10,6 +10,8 @@ namespace Harven.Game.Menus;
 /// <summary>
 /// One node of the level map. It tells a tap from a drag: a press that stays within 0.2 world units
 /// until it is released starts its level; one that moved that far at any point only panned the map.
+/// The travel is the pointer's on the screen since the press, in world units at the press's scale:
+/// the camera follows the finger, so each frame's world position alone would hide a slow pan.
 /// </summary>
 public sealed class Level : Component, IPointerHandler
 {
@@ -25,6 +27,9 @@ public sealed class Level : Component, IPointerHandler
 
     public SpriteRenderer sprRenderer = null!;
 
+    private Vector2 pressScreen;
+    private float worldPerScreenUnit;
+
     /// <summary>The node's level index from 0, equal to its place among the map's nodes.</summary>
     public int IdLevel;
 
@@ -33,22 +38,27 @@ public sealed class Level : Component, IPointerHandler
     public void OnPointerDown(Vector2 screenPosition)
     {
         check = true;
-        FirstPos = World.MainCamera.ScreenToWorld(screenPosition);
+        var camera = World.MainCamera;
+        FirstPos = camera.ScreenToWorld(screenPosition);
+        pressScreen = screenPosition;
+        worldPerScreenUnit = Vector3.Distance(camera.ScreenToWorld(screenPosition + Vector2.UnitY), FirstPos);
         if (ManagerLevel.instance is { } map && map.statusLevel.Length > IdLevel && map.statusLevel[IdLevel] == 1) sprRenderer.Color = Pressed;
     }
 
     public void OnPointerDrag(Vector2 screenPosition)
     {
-        if (!check || Vector3.Distance(World.MainCamera.ScreenToWorld(screenPosition), FirstPos) < TapReach) return;
+        if (!check || Travel(screenPosition) < TapReach) return;
         check = false;
         sprRenderer.Color = Color32.White;
     }
 
     public void OnPointerUp(Vector2 screenPosition)
     {
-        if (!check || Vector3.Distance(World.MainCamera.ScreenToWorld(screenPosition), FirstPos) >= TapReach) return;
+        if (!check || Travel(screenPosition) >= TapReach) return;
         AudioManager.instance?.PlaySound(AudioSound.ClickButton);
         sprRenderer.Color = Color32.White;
         ManagerLevel.instance?.LoadLevel(IdLevel);
     }
+
+    private float Travel(Vector2 screenPosition) => Vector2.Distance(screenPosition, pressScreen) * worldPerScreenUnit;
 }

@@ -45,19 +45,21 @@ public sealed class FreeManager : Component
         if (published != this) return;
         var store = World.Services.Settings;
         if (!store.HasKey(ProfileKeys.RedNotiFree)) store.SetInt(ProfileKeys.RedNotiFree, 0);
-        else if (store.GetInt(ProfileKeys.RedNotiFree) == 1) RedNotiFree.SetActive(false);
+        else if (GameManager.StoredInt(ProfileKeys.RedNotiFree) == 1) RedNotiFree.SetActive(false);
         for (var n = 0; n < Slots; n++)
         {
             if (!store.HasKey(Keys.Status[n]))
             {
+                using var batch = GameManager.Batch();
                 store.SetInt(Keys.Status[n], 0);
                 store.SetInt(Keys.TimeLive[n], 0);
                 store.SetInt(Keys.TimeNow[n], 0);
+                batch.Commit();
             }
-            else if (store.GetInt(Keys.Status[n]) == 1)
+            else if (GameManager.StoredInt(Keys.Status[n]) == 1)
             {
                 status[n] = true;
-                var left = Cooldown.Resume(store.GetInt(Keys.TimeNow[n]), store.GetInt(Keys.TimeLive[n]), GameManager.ConvertTime());
+                var left = Cooldown.Resume(GameManager.StoredInt(Keys.TimeNow[n]), GameManager.StoredInt(Keys.TimeLive[n]), GameManager.ConvertTime());
                 StartSequence(CountTime(n, left));
             }
         }
@@ -104,8 +106,13 @@ public sealed class FreeManager : Component
         }
         idFree = id;
         status[id] = true;
-        World.Services.Settings.SetInt(Keys.Status[id], 1);
-        StartSequence(CountTime(id, Cooldown.VideoSeconds));
+        // The slot's status and its first tick (seconds left, stamp) are stored together.
+        using (var batch = GameManager.Batch())
+        {
+            World.Services.Settings.SetInt(Keys.Status[id], 1);
+            StartSequence(CountTime(id, Cooldown.VideoSeconds));
+            batch.Commit();
+        }
         MobileRewardVideoAd.instance?.ShowVideoFree();
         MarkSeen();
     }
@@ -133,7 +140,7 @@ public sealed class FreeManager : Component
         var countdown = Keys.CountDown(store, TimeLive, status, id, TimeRun);
         while (countdown.MoveNext()) yield return countdown.Current;
         // The marker comes back once a cooldown is over, for a reward that is free again.
-        if (store.GetInt(ProfileKeys.RedNotiFree) != 1) yield break;
+        if (GameManager.StoredInt(ProfileKeys.RedNotiFree) != 1) yield break;
         RedNotiFree.SetActive(true);
         store.SetInt(ProfileKeys.RedNotiFree, 0);
     }
@@ -141,7 +148,7 @@ public sealed class FreeManager : Component
     private void MarkSeen()
     {
         var store = World.Services.Settings;
-        if (store.GetInt(ProfileKeys.RedNotiFree) != 0) return;
+        if (GameManager.StoredInt(ProfileKeys.RedNotiFree) != 0) return;
         RedNotiFree.SetActive(false);
         store.SetInt(ProfileKeys.RedNotiFree, 1);
     }

@@ -37,7 +37,7 @@ public sealed class RewardDaily : Component
         for (var i = 0; i < n && i < Confirm.Length; i++) Confirm[i].SetActive(true);
         if (Today == GameManager.DayGotDailyLast)
         {
-            if (store.GetInt(ProfileKeys.RedNotiDaily) == 1) RedNotiDaily.SetActive(false);
+            if (GameManager.StoredInt(ProfileKeys.RedNotiDaily) == 1) RedNotiDaily.SetActive(false);
             return;
         }
         store.SetInt(ProfileKeys.RedNotiDaily, 0);
@@ -55,9 +55,13 @@ public sealed class RewardDaily : Component
     {
         var n = GameManager.AmountGotDaily;
         Click();
-        HomePayout.Credit(idReward[n], AmountReward[n]);
-        GameManager.AmountGotDaily = n <= 5 ? n + 1 : 0;
-        GameManager.DayGotDailyLast = Today;
+        using (var batch = GameManager.Batch())
+        {
+            HomePayout.Credit(idReward[n], AmountReward[n]);
+            GameManager.AmountGotDaily = n <= 5 ? n + 1 : 0;
+            GameManager.DayGotDailyLast = Today;
+            batch.Commit();
+        }
         Reward.SetActive(false);
         Confirm[n].SetActive(true);
     }
@@ -67,7 +71,7 @@ public sealed class RewardDaily : Component
         Click();
         DetailRewardDaily.SetActive(true);
         var store = World.Services.Settings;
-        if (store.GetInt(ProfileKeys.RedNotiDaily) != 0) return;
+        if (GameManager.StoredInt(ProfileKeys.RedNotiDaily) != 0) return;
         RedNotiDaily.SetActive(false);
         store.SetInt(ProfileKeys.RedNotiDaily, 1);
     }

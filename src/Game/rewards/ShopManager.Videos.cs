@@ -30,8 +30,13 @@ public sealed partial class ShopManager
         }
         idPlayVideo = id;
         status[id] = true;
-        World.Services.Settings.SetInt(Keys.Status[id], 1);
-        StartSequence(CountTime(id, Cooldown.VideoSeconds));
+        // The slot's status and its first tick (seconds left, stamp) are stored together.
+        using (var batch = GameManager.Batch())
+        {
+            World.Services.Settings.SetInt(Keys.Status[id], 1);
+            StartSequence(CountTime(id, Cooldown.VideoSeconds));
+            batch.Commit();
+        }
         MobileRewardVideoAd.instance?.ShowVideoShop();
     }
 
@@ -60,14 +65,16 @@ public sealed partial class ShopManager
         {
             if (!store.HasKey(Keys.Status[n]))
             {
+                using var batch = GameManager.Batch();
                 store.SetInt(Keys.Status[n], 0);
                 store.SetInt(Keys.TimeLive[n], 0);
                 store.SetInt(Keys.TimeNow[n], 0);
+                batch.Commit();
             }
-            else if (store.GetInt(Keys.Status[n]) == 1)
+            else if (GameManager.StoredInt(Keys.Status[n]) == 1)
             {
                 status[n] = true;
-                var left = Cooldown.Resume(store.GetInt(Keys.TimeNow[n]), store.GetInt(Keys.TimeLive[n]), GameManager.ConvertTime());
+                var left = Cooldown.Resume(GameManager.StoredInt(Keys.TimeNow[n]), GameManager.StoredInt(Keys.TimeLive[n]), GameManager.ConvertTime());
                 StartSequence(CountTime(n, left));
             }
         }

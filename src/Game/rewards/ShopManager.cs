@@ -80,7 +80,11 @@ public sealed partial class ShopManager : Component
     public void ConfirmBuySeccessButton()
     {
         Click();
-        Credit(idProduct, ValuePurchare);
+        using (var batch = GameManager.Batch())
+        {
+            Credit(idProduct, ValuePurchare);
+            batch.Commit();
+        }
         Success.SetActive(false);
     }
 

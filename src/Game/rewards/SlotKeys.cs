@@ -35,8 +35,12 @@ public sealed class SlotKeys
         while (timeLive[id] > 0)
         {
             timeLive[id]--;
-            store.SetInt(TimeLive[id], timeLive[id]);
-            store.SetInt(TimeNow[id], GameManager.ConvertTime());
+            using (var batch = SettingsBatch.Begin(store))
+            {
+                store.SetInt(TimeLive[id], timeLive[id]);
+                store.SetInt(TimeNow[id], GameManager.ConvertTime());
+                batch.Commit();
+            }
             yield return Wait.RealSeconds(1f);
         }
         status[id] = false;

@@ -64,6 +64,7 @@ public sealed partial class SpinManager
     {
         var random = World.Services.Random;
         idGift = random.Range(0, idReward.Length);
+        prizeOwed = true;
         var b = random.Range(minCornor[idGift], maxCornor[idGift]);
         // The wheel's angle is read back as 0 up to 360, however far it has turned before.
         var z = Disc.LocalRotation % 360f;
@@ -101,6 +102,13 @@ public sealed partial class SpinManager
     private void ShowReward()
     {
         AudioManager.instance?.PlaySound(AudioSound.Success);
+        if (!SpinObject.ActiveSelf)
+        {
+            // The wheel was closed while it turned: the prize is paid as it stops, without a popup.
+            PayPrize();
+            if (PlayButton != null) PlayButton.Interactable = true;
+            return;
+        }
         RewardText.Text = AmountReward[idGift].ToString(System.Globalization.CultureInfo.InvariantCulture);
         RewardImage.Sprite = RewardSprite[idGift];
         Reward.SetActive(true);

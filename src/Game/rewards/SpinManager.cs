@@ -47,6 +47,9 @@ public sealed partial class SpinManager : Component
     public int[] SpeedDefault = [];
     public GameObject[] Power = [];
 
+    // True from the draw of a spin's sector until its prize is paid.
+    private bool prizeOwed;
+
     /// <summary>The play button; it takes no press from the start of a spin until its prize is confirmed.</summary>
     public PointerArea? PlayButton;
 
@@ -62,22 +65,26 @@ public sealed partial class SpinManager : Component
         var today = World.Services.Clock.Now.Day;
         if (store.HasKey(ProfileKeys.StatusSpin) && today == GameManager.DayGotSpinLast)
         {
-            numberSpin = store.GetInt(ProfileKeys.NumberSpin);
-            numberVideo = store.GetInt(ProfileKeys.NumberVideo);
+            numberSpin = GameManager.StoredInt(ProfileKeys.NumberSpin);
+            numberVideo = GameManager.StoredInt(ProfileKeys.NumberVideo);
             ShowSpinsLeft();
-            if (store.GetInt(ProfileKeys.StatusSpin) == 1)
+            if (GameManager.StoredInt(ProfileKeys.StatusSpin) == 1)
             {
                 status = 1;
                 NumberSpinText.Text = "";
                 VideoImage.SetActive(true);
             }
-            if (store.GetInt(ProfileKeys.RedNotiSpin) == 1) RedNotiSpin.SetActive(false);
+            if (GameManager.StoredInt(ProfileKeys.RedNotiSpin) == 1) RedNotiSpin.SetActive(false);
             return;
         }
-        store.SetInt(ProfileKeys.StatusSpin, 0);
-        store.SetInt(ProfileKeys.NumberSpin, 1);
-        store.SetInt(ProfileKeys.NumberVideo, 1);
-        GameManager.DayGotSpinLast = today;
+        using (var batch = GameManager.Batch())
+        {
+            store.SetInt(ProfileKeys.StatusSpin, 0);
+            store.SetInt(ProfileKeys.NumberSpin, 1);
+            store.SetInt(ProfileKeys.NumberVideo, 1);
+            GameManager.DayGotSpinLast = today;
+            batch.Commit();
+        }
         ShowSpinsLeft();
         store.SetInt(ProfileKeys.RedNotiSpin, 0);
     }
@@ -87,7 +94,7 @@ public sealed partial class SpinManager : Component
         Click();
         SpinObject.SetActive(true);
         var store = World.Services.Settings;
-        if (store.GetInt(ProfileKeys.RedNotiSpin) != 0) return;
+        if (GameManager.StoredInt(ProfileKeys.RedNotiSpin) != 0) return;
         RedNotiSpin.SetActive(false);
         store.SetInt(ProfileKeys.RedNotiSpin, 1);
     }
@@ -108,19 +115,39 @@ public sealed partial class SpinManager : Component
     public void ConfirmButton()
     {
         Click();
-        var kind = idReward[idGift];
-        if (kind == CurrencyKind.Spin) AddSpin(AmountReward[idGift]);
-        else HomePayout.Credit(kind, AmountReward[idGift]);
+        PayPrize();
         Reward.SetActive(false);
         if (PlayButton != null) PlayButton.Interactable = true;
+    }
+
+    // A turn taken is always paid: at the claim, when the wheel stops behind a closed panel, or
+    // when the home screen goes while the wheel turns or its prize waits.
+    private void PayPrize()
+    {
+        if (!prizeOwed) return;
+        prizeOwed = false;
+        var kind = idReward[idGift];
+        using var batch = GameManager.Batch();
+        if (kind == CurrencyKind.Spin) AddSpin(AmountReward[idGift]);
+        else HomePayout.Credit(kind, AmountReward[idGift]);
+        batch.Commit();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (published == this) PayPrize();
     }
 
     /// <summary>The spin's video was watched to the end: leaves video mode with one spin; the video turn stays used.</summary>
     public void RewardVideo()
     {
         status = 0;
-        World.Services.Settings.SetInt(ProfileKeys.StatusSpin, 0);
-        AddSpin(1);
+        using (var batch = GameManager.Batch())
+        {
+            World.Services.Settings.SetInt(ProfileKeys.StatusSpin, 0);
+            AddSpin(1);
+            batch.Commit();
+        }
         VideoImage.SetActive(false);
     }
 
@@ -143,13 +170,19 @@ public sealed partial class SpinManager : Component
     {
         var store = World.Services.Settings;
         numberSpin--;
+        using var batch = GameManager.Batch();
         store.SetInt(ProfileKeys.NumberSpin, numberSpin);
         ShowSpinsLeft();
-        if (numberSpin != 0 || numberVideo < 1) return;
+        if (numberSpin != 0 || numberVideo < 1)
+        {
+            batch.Commit();
+            return;
+        }
         status = 1;
         store.SetInt(ProfileKeys.StatusSpin, 1);
         numberVideo--;
         store.SetInt(ProfileKeys.NumberVideo, numberVideo);
+        batch.Commit();
         NumberSpinText.Text = "";
         VideoImage.SetActive(true);
     }

@@ -7,7 +7,7 @@ public static partial class GameManager
     {
         var key = ProfileKeys.Indexed(ProfileKeys.IdHeroUnlockPrefix, order);
         if (!Store.HasKey(key)) SetHeroUnlock(order, 0);
-        return Store.GetInt(key);
+        return StoredInt(key);
     }
 
     public static void SetHeroUnlock(int order, int idHero) =>
@@ -36,6 +36,6 @@ public static partial class GameManager
     {
         var key = ProfileKeys.Indexed(ProfileKeys.UnlockHeroPrefix, idHero);
         if (!Store.HasKey(key)) Store.SetInt(key, idHero == 0 ? 1 : 0);
-        return Store.GetInt(key) == 1;
+        return StoredInt(key) == 1;
     }
 }

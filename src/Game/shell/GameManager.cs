@@ -69,6 +69,12 @@ public static partial class GameManager
         set => Store.SetInt(ProfileKeys.DayGotSpinLast, value);
     }
 
+    /// <summary>
+    /// Opens a batch on the profile: an operation that changes several values commits them together,
+    /// all or nothing, with <c>using var batch = GameManager.Batch(); ...; batch.Commit();</c>.
+    /// </summary>
+    public static SettingsBatch Batch() => SettingsBatch.Begin(Store);
+
     public static void UpdateCoin(int value) => Coin = Coin + value;
 
     public static void UpdateGem(int value) => Gem = Gem + value;
@@ -83,6 +89,6 @@ public static partial class GameManager
     {
         var store = Store;
         if (!store.HasKey(key)) store.SetInt(key, defaultValue);
-        return store.GetInt(key);
+        return StoredInt(key);
     }
 }

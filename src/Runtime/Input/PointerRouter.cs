@@ -103,6 +103,9 @@ internal sealed class PointerRouter
         Clear();
     }
 
+    /// <summary>The widget or object the pointer is on, for a fault's report.</summary>
+    internal Component? Target => uiTargetComponent ?? worldTargetComponent;
+
     private void Clear()
     {
         uiTarget = null;

@@ -129,14 +129,20 @@ public sealed class ContactPass
         }
     }
 
-    private static void Notify(GameObject target, Collider2D other)
+    /// <summary>The component being told of a contact, for a fault's report.</summary>
+    internal Component? Notifying { get; private set; }
+
+    private void Notify(GameObject target, Collider2D other)
     {
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsLive && c.Awoken) c.OnTriggerEnter2D(other);
+            if (!c.IsLive || !c.Awoken) continue;
+            Notifying = c;
+            c.OnTriggerEnter2D(other);
         }
+        Notifying = null;
     }
 
     private static bool Related(GameObject a, GameObject b)

@@ -17,6 +17,12 @@ public sealed class SceneManager
     /// <summary>The build index of the scene now shown; -1 before the first.</summary>
     public int ActiveScene { get; private set; } = -1;
 
+    /// <summary>The scene being built right now, if any; left set when its builder threw.</summary>
+    internal int? Building { get; private set; }
+
+    /// <summary>The frame at whose end the active scene was built.</summary>
+    internal long ActivatedAtFrame { get; private set; }
+
     /// <summary>How many scenes have been activated (tests use it to see a reload).</summary>
     public int ActivationCount { get; private set; }
 
@@ -50,9 +56,17 @@ public sealed class SceneManager
     public void Activate(int buildIndex)
     {
         var (_, build) = Table.Get(buildIndex);
+        Building = buildIndex;
         world.RemoveSceneObjects();
         ActiveScene = buildIndex;
+        ActivatedAtFrame = world.Clock.FrameCount;
         ActivationCount++;
         world.Construct(() => build(world));
+        Building = null;
     }
+
+    internal void EndBuilding() => Building = null;
+
+    /// <summary>Forgets a scene still loading: after a fault the game goes where the barrier sends it.</summary>
+    internal void CancelPending() => pending = null;
 }

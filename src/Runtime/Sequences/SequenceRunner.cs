@@ -58,7 +58,9 @@ public sealed class SequenceRunner
                 s.Stop();
                 continue;
             }
-            if (s.IsReady(world.Clock)) s.Step(world.Clock);
+            if (!s.IsReady(world.Clock)) continue;
+            world.Running = s.Owner;
+            s.Step(world.Clock);
         }
         running.RemoveAll(s => s.IsDone);
     }

@@ -1,9 +1,20 @@
 namespace Harven.Runtime.Services;
 
+/// <summary>What a key holds.</summary>
+public enum StoredKind
+{
+    None,
+    Int,
+    Float,
+}
+
 /// <summary>A persistent store of 32-bit ints and floats by string key.</summary>
 public interface ISettingsStore
 {
     bool HasKey(string key);
+
+    /// <summary>Whether the key is absent, holds an int or holds a float.</summary>
+    StoredKind KindOf(string key);
 
     /// <summary>Returns 0 when the key is absent or holds a float.</summary>
     int GetInt(string key);
@@ -11,9 +22,18 @@ public interface ISettingsStore
     /// <summary>Returns 0 when the key is absent or holds an int.</summary>
     float GetFloat(string key);
 
-    /// <summary>Stores the value; the write is durable when the call returns.</summary>
+    /// <summary>Stores the value; the write is durable when the call returns, or when the batch around it commits.</summary>
     void SetInt(string key, int value);
 
-    /// <summary>Stores the value; the write is durable when the call returns.</summary>
+    /// <summary>Stores the value; the write is durable when the call returns, or when the batch around it commits.</summary>
     void SetFloat(string key, float value);
+
+    /// <summary>
+    /// Opens a batch: the writes until the matching <see cref="EndBatch"/> are stored together or not
+    /// at all. Batches nest; the outermost one decides. Use <see cref="SettingsBatch"/> rather than calling this.
+    /// </summary>
+    void BeginBatch();
+
+    /// <summary>Closes a batch; once the outermost closes, its writes are durable if every level committed, else all undone.</summary>
+    void EndBatch(bool commit);
 }

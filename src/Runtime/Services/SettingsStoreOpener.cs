@@ -33,6 +33,7 @@ public static class SettingsStoreOpener
             return SettingsStoreOpenerFallbacks.Unsaved(file, Reason(error), warnings);
         }
         if (IsMarkedReadOnly(file)) return SettingsStoreOpenerFallbacks.ReadOnlyCopy(file, warnings);
+        var existed = File.Exists(file);
         try
         {
             return OpenedSettingsStore.Saved(SqliteSettingsStore.Open(file, warnings));
@@ -41,11 +42,65 @@ public static class SettingsStoreOpener
         {
             return SettingsStoreOpenerAside.SetAsideAndStartFresh(file, Reason(damaged), warnings, clock ?? new SystemClock());
         }
+        catch (SqliteProfileInUseException)
+        {
+            return SettingsStoreOpenerFallbacks.InUseCopy(file, warnings);
+        }
         catch (Exception error) when (IsEnvironmental(error))
         {
-            return File.Exists(file)
-                ? SettingsStoreOpenerFallbacks.ReadOnlyCopy(file, warnings)
+            // What the failed attempt made (an empty profile, its log and index) is not left behind.
+            if (!existed) RemoveLeftovers(file);
+            if (IsBusy(error)) return SettingsStoreOpenerFallbacks.InUseCopy(file, warnings);
+            if (IsDiskFull(error)) return SettingsStoreOpenerFallbacks.DiskFull(file, existed, warnings);
+            if (existed) return SettingsStoreOpenerFallbacks.ReadOnlyCopy(file, warnings);
+            return IsReadOnlyFolder(file)
+                ? SettingsStoreOpenerFallbacks.Unsaved(file, "its folder is read-only", warnings)
                 : SettingsStoreOpenerFallbacks.Unsaved(file, Reason(error), warnings);
+        }
+    }
+
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+    private const int SqliteFull = 13;
+
+    // The profile could not be made: is it because its folder takes no new files?
+    private static bool IsReadOnlyFolder(string file)
+    {
+        var folder = Path.GetDirectoryName(file);
+        if (folder == null || Directory.Exists(file) || !Directory.Exists(folder)) return false;
+        try
+        {
+            using (new FileStream(Path.Combine(folder, ".harven-write-test-" + Environment.ProcessId), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return false;
+        }
+        catch (Exception error) when (IsEnvironmental(error))
+        {
+            return true;
+        }
+    }
+
+    /// <summary>The file is locked by another process for longer than the busy timeout.</summary>
+    internal static bool IsBusy(Exception error) => error is SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked };
+
+    /// <summary>The disk (or the file's quota) has no room for another page.</summary>
+    internal static bool IsDiskFull(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SqliteFull } || (error is IOException io && (io.HResult & 0xFFFF) is 39 or 112);
+
+    private static void RemoveLeftovers(string file)
+    {
+        SqliteConnection.ClearAllPools();
+        foreach (var path in (string[])[file, file + "-wal", file + "-shm", file + "-journal"])
+        {
+            try
+            {
+                if (File.Exists(path)) File.Delete(path);
+            }
+            catch (Exception error) when (IsEnvironmental(error))
+            {
+                Console.Error.WriteLine($"Warning: could not remove {path} ({Reason(error)}).");
+            }
         }
     }
 
@@ -54,7 +109,8 @@ public static class SettingsStoreOpener
 
     /// <summary>Failures that come from the machine (disk, permissions, odd paths) rather than from a bug.</summary>
     internal static bool IsEnvironmental(Exception error) =>
-        error is SqliteException or IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
+        error is SqliteException or IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException
+            or SqliteProfileInUseException;
 
     // Checked up front because a process running as root would otherwise write a file the player marked read-only.
     private static bool IsMarkedReadOnly(string file)

@@ -9,6 +9,42 @@ internal static class SettingsStoreOpenerFallbacks
         return OpenedSettingsStore.Unsaved();
     }
 
+    /// <summary>Another copy of the game plays on the file: this one plays from a copy and saves nothing.</summary>
+    public static OpenedSettingsStore InUseCopy(string file, TextWriter warnings)
+    {
+        try
+        {
+            var copy = SqliteSettingsSnapshot.ReadInUse(file);
+            warnings.WriteLine($"Warning: the profile {file} is in use by another copy of Harven Arena. It was loaded, but progress in this session will not be saved; close the other copy to save again.");
+            return OpenedSettingsStore.InMemory(copy, $"memory, loaded from {file}, which another copy of the game has open");
+        }
+        catch (Exception error) when (SettingsStoreOpener.IsEnvironmental(error) || error is SqliteProfileDamagedException)
+        {
+            warnings.WriteLine($"Warning: the profile {file} is in use by another copy of Harven Arena and could not be read ({SettingsStoreOpener.Reason(error)}). A fresh profile was started, but progress in this session will not be saved.");
+            return OpenedSettingsStore.Unsaved();
+        }
+    }
+
+    public static OpenedSettingsStore DiskFull(string file, bool existed, TextWriter warnings)
+    {
+        if (!existed)
+        {
+            warnings.WriteLine($"Warning: the disk is full, so the profile {file} could not be made. Progress in this session will not be saved.");
+            return OpenedSettingsStore.Unsaved();
+        }
+        try
+        {
+            var copy = SqliteSettingsSnapshot.ReadFile(file);
+            warnings.WriteLine($"Warning: the disk is full, so the profile {file} cannot be written. It was loaded, but progress in this session will not be saved.");
+            return OpenedSettingsStore.InMemory(copy, $"memory, loaded from {file} on a full disk");
+        }
+        catch (Exception error) when (SettingsStoreOpener.IsEnvironmental(error) || error is SqliteProfileDamagedException)
+        {
+            warnings.WriteLine($"Warning: the disk is full, and the profile {file} could not be read either ({SettingsStoreOpener.Reason(error)}). A fresh profile was started, but progress in this session will not be saved.");
+            return OpenedSettingsStore.Unsaved();
+        }
+    }
+
     /// <summary>Keeps the player's progress for the session from a file that cannot be written.</summary>
     public static OpenedSettingsStore ReadOnlyCopy(string file, TextWriter warnings)
     {

@@ -51,13 +51,25 @@ internal static class SqliteSettingsSchema
         }
     }
 
-    /// <summary>Throws <see cref="SqliteProfileDamagedException"/> when a non-empty file does not start as SQLite's do.</summary>
+    /// <summary>
+    /// Throws <see cref="SqliteProfileDamagedException"/> when a non-empty file does not start as SQLite's
+    /// do, <see cref="SqliteProfileInUseException"/> when another copy of the game holds it.
+    /// </summary>
     public static void CheckHeader(string path)
     {
         // Looked at before SQLite opens the file: SQLite deletes the -wal and -shm beside a garbage
         // file, and those are to be set aside with it untouched.
         if (!File.Exists(path)) return;
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        FileStream file;
+        try
+        {
+            file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (IOException error) when (SqliteProfileGuard.IsInUse(error))
+        {
+            throw new SqliteProfileInUseException(path, error);
+        }
+        using var _ = file;
         if (file.Length == 0) return;
         Span<byte> header = stackalloc byte[Magic.Length];
         if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.SequenceEqual(Magic))
@@ -89,26 +101,32 @@ internal static class SqliteSettingsSchema
         throw new SqliteProfileDamagedException("integrity check failed: " + first);
     }
 
+    // A newer build may add columns to the table, or tables beside it: the file is used as it is,
+    // through the three columns we know. A settings table without them is damaged.
     private static bool CheckShape(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT name, type, pk FROM pragma_table_info('settings') ORDER BY cid";
+        command.CommandText = "SELECT name, type, pk FROM pragma_table_info('settings')";
         using var reader = command.ExecuteReader();
-        int count = 0;
+        int count = 0, known = 0;
         while (reader.Read())
         {
-            if (count == Columns.Length || !Matches(Columns[count], reader.GetString(0), reader.GetString(1), reader.GetInt64(2)))
-                throw new SqliteProfileDamagedException("the settings table has the wrong columns");
             count++;
+            var name = reader.GetString(0);
+            foreach (var column in Columns)
+            {
+                if (column.Name != name) continue;
+                if (!Matches(column, name, reader.GetString(1), reader.GetInt64(2)))
+                    throw new SqliteProfileDamagedException($"the settings table's {name} column has the wrong type");
+                known++;
+            }
         }
-        if (count == Columns.Length) return true;
+        if (known == Columns.Length) return true;
         if (count > 0) throw new SqliteProfileDamagedException("the settings table has the wrong columns");
+        // Tables of some other program and none of ours: not a profile, so its bytes are kept aside.
         if (CountTables(connection) > 0) throw new SqliteProfileDamagedException("it holds other tables but no settings table");
         return false;
     }
-
-    private static bool Matches((string Name, string Type, bool IsKey) column, string name, string type, long pk) =>
-        column.Name == name && string.Equals(column.Type, type, StringComparison.OrdinalIgnoreCase) && column.IsKey == (pk > 0);
 
     private static long CountTables(SqliteConnection connection)
     {
@@ -116,6 +134,9 @@ internal static class SqliteSettingsSchema
         command.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'table'";
         return (long)command.ExecuteScalar()!;
     }
+
+    private static bool Matches((string Name, string Type, bool IsKey) column, string name, string type, long pk) =>
+        column.Name == name && string.Equals(column.Type, type, StringComparison.OrdinalIgnoreCase) && column.IsKey == (pk > 0);
 
     private static void Execute(SqliteConnection connection, string sql)
     {

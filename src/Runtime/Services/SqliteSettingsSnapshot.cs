@@ -26,6 +26,9 @@ internal static class SqliteSettingsSnapshot
         }
     }
 
+    /// <summary>Reads a file another copy of the game holds (and writes to) through SQLite, which shares it safely.</summary>
+    public static MemorySettingsStore ReadInUse(string path) => Read(SqliteSettingsConnections.ReadOnly(path));
+
     private static MemorySettingsStore Read(string connectionString)
     {
         using var connection = new SqliteConnection(connectionString);

@@ -25,8 +25,11 @@ public sealed partial class SqliteSettingsStore
         {
             kept = "its values could not be read back either";
         }
+        CarryBatchIntoMemory(copy);
         unsaved = copy;
-        warnings.WriteLine($"Warning: the profile {Path} stopped accepting writes ({error.Message.TrimEnd('.')}); {kept}. Progress from now on will not be saved.");
+        warnings.WriteLine(SettingsStoreOpener.IsDiskFull(error)
+            ? $"Warning: the disk is full, so the profile {Path} stopped accepting writes; {kept}. Progress from now on will not be saved."
+            : $"Warning: the profile {Path} stopped accepting writes ({error.Message.TrimEnd('.')}); {kept}. Progress from now on will not be saved.");
         return copy;
     }
 }

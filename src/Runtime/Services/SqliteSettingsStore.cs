@@ -19,6 +19,8 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     private readonly SqliteConnection connection;
     private readonly SqliteCommand has;
     private readonly SqliteParameter hasKey;
+    private readonly SqliteCommand kindOf;
+    private readonly SqliteParameter kindOfKey;
     private readonly SqliteCommand read;
     private readonly SqliteParameter readKey;
     private readonly SqliteParameter readKind;
@@ -27,14 +29,17 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     private readonly SqliteParameter writeKind;
     private readonly SqliteParameter writeValue;
     private readonly SqliteSettingsCheckpointer checkpointer;
+    private readonly FileStream? guard;
     private int writesSinceCheckpoint;
 
-    private SqliteSettingsStore(SqliteConnection connection, string path, TextWriter warnings)
+    private SqliteSettingsStore(SqliteConnection connection, string path, TextWriter warnings, FileStream? guard)
     {
         this.connection = connection;
+        this.guard = guard;
         Path = path;
         this.warnings = warnings;
         has = Command("SELECT 1 FROM settings WHERE key = $key", out hasKey);
+        kindOf = Command("SELECT kind FROM settings WHERE key = $key", out kindOfKey);
         read = Command("SELECT value FROM settings WHERE key = $key AND kind = $kind", out readKey);
         readKind = read.Parameters.Add("$kind", SqliteType.Integer);
         write = Command(
@@ -44,6 +49,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         writeKind = write.Parameters.Add("$kind", SqliteType.Integer);
         writeValue = write.Parameters.Add("$value", SqliteType.Integer);
         has.Prepare();
+        kindOf.Prepare();
         read.Prepare();
         write.Prepare();
         checkpointer = new SqliteSettingsCheckpointer(path);
@@ -59,20 +65,24 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     /// later, while playing, go to <paramref name="warnings"/> and never throw.
     /// </summary>
     /// <exception cref="SqliteProfileDamagedException">The file is not a sound profile.</exception>
+    /// <exception cref="SqliteProfileInUseException">Another copy of the game has the file open.</exception>
     /// <exception cref="SqliteException">The file cannot be opened for writing.</exception>
     public static SqliteSettingsStore Open(string path, TextWriter warnings)
     {
         var fullPath = System.IO.Path.GetFullPath(path);
         SqliteSettingsSchema.CheckHeader(fullPath);
         var connection = new SqliteConnection(SqliteSettingsConnections.ReadWrite(fullPath));
+        FileStream? guard = null;
         try
         {
             connection.Open();
             SqliteSettingsSchema.PrepareForWriting(connection);
-            return new SqliteSettingsStore(connection, fullPath, warnings);
+            guard = SqliteProfileGuard.Take(fullPath);
+            return new SqliteSettingsStore(connection, fullPath, warnings, guard);
         }
         catch
         {
+            guard?.Dispose();
             connection.Dispose();
             throw;
         }
@@ -89,6 +99,27 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         catch (SqliteException error)
         {
             return StopSaving(error).HasKey(key);
+        }
+    }
+
+    public StoredKind KindOf(string key)
+    {
+        if (unsaved != null) return unsaved.KindOf(key);
+        try
+        {
+            kindOfKey.Value = key;
+            return kindOf.ExecuteScalar() switch
+            {
+                null => StoredKind.None,
+                long kind when kind == SqliteSettingsSchema.IntKind => StoredKind.Int,
+                long kind when kind == SqliteSettingsSchema.FloatKind => StoredKind.Float,
+                // A kind a newer build wrote reads as neither, as GetInt and GetFloat treat it.
+                _ => StoredKind.None,
+            };
+        }
+        catch (SqliteException error)
+        {
+            return StopSaving(error).KindOf(key);
         }
     }
 
@@ -135,9 +166,11 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     {
         checkpointer.Dispose();
         has.Dispose();
+        kindOf.Dispose();
         read.Dispose();
         write.Dispose();
         connection.Dispose();
+        guard?.Dispose();
     }
 
     private long Read(string key, object kind)
@@ -155,11 +188,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
             writeKind.Value = kind;
             writeValue.Value = value;
             write.ExecuteNonQuery();
-            if (++writesSinceCheckpoint == WritesPerCheckpoint)
-            {
-                writesSinceCheckpoint = 0;
-                checkpointer.Request();
-            }
+            if (batchDepth == 0) Written();
             return true;
         }
         catch (SqliteException error)
@@ -167,6 +196,13 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
             StopSaving(error);
             return false;
         }
+    }
+
+    private void Written()
+    {
+        if (++writesSinceCheckpoint < WritesPerCheckpoint) return;
+        writesSinceCheckpoint = 0;
+        checkpointer.Request();
     }
 
     private SqliteCommand Command(string sql, out SqliteParameter key)

@@ -18,6 +18,12 @@ public sealed class WorldServices
 
     public IDebugLog Log { get; init; } = new RecordingLog();
 
+    /// <summary>Warnings for the developer, and notices the player is shown once.</summary>
+    public WarningBoard Warnings { get; init; } = new();
+
+    /// <summary>Where faults caught during a frame are written; none by default (tests see the report only).</summary>
+    public CrashLog? CrashLog { get; init; }
+
     public INativeHost Host { get; init; } = new RecordingHost();
 
     public IAudioOutput Audio { get; init; } = new NullAudioOutput();

@@ -54,6 +54,8 @@ public sealed class OptionParserTests
     [InlineData("--scene must be at least 0, not -1", "--scene", "-1")]
     [InlineData("--level needs a whole number, not '2.5'", "--level", "2.5")]
     [InlineData("--level counts from 0: the last level is 59, not 60", "--level", "60")]
+    [InlineData("--level goes with --scene 5, the battle", "--level", "3")]
+    [InlineData("--level goes with --scene 5, the battle", "--scene", "4", "--level", "3")]
     [InlineData("--seed needs a whole number, not '99999999999'", "--seed", "99999999999")]
     [InlineData("--screenshot needs a path ending in .png, not 'shot.bmp'", "--screenshot", "shot.bmp")]
     [InlineData("--frames is given twice", "--frames", "5", "--frames", "6")]

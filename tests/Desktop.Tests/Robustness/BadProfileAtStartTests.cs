@@ -43,6 +43,25 @@ public sealed class BadProfileAtStartTests
         Assert.True(fresh.HasKey("HeroActive"), "the fresh profile was not written");
     }
 
+    // Profiles that used to crash home or the battle at every start: they read inside their domain now.
+    [WindowTheory]
+    [InlineData("AmountGotDaily", 7, null, 1)]
+    [InlineData("LevelSelect", 999, "5", 5)]
+    public void AStoredValueOutsideItsDomainOpensItsScreenAndExitsNormally(string key, int value, string? scene, int reached)
+    {
+        using var folder = new TempFolder();
+        var profile = folder.File("profile.db");
+        using (var store = SqliteSettingsStore.Open(profile, TextWriter.Null)) store.SetInt(key, value);
+        string[] args = ["--profile", profile, "--frames", "600", "--seed", "1", "--stats"];
+        if (scene != null) args = [.. args, "--scene", scene];
+
+        var run = AppProcess.Run(args, underXvfb: !Display.HasOwn);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains($"Warning: the profile's {key} holds {value}", run.Errors);
+        Assert.EndsWith($"scene {reached}", run.Errors.TrimEnd());
+    }
+
     private static void Write(string kind, string path)
     {
         switch (kind)

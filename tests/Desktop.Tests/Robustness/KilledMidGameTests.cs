@@ -33,7 +33,7 @@ public sealed class KilledMidGameTests
     }
 
     [Fact]
-    public async Task AKillInTheMiddleOfTheVictoryPayLosesNothingPaidSoFar()
+    public async Task AKillInTheMiddleOfTheVictoryPayKeepsNoneOfIt()
     {
         using var folder = new TempFolder();
         var profile = folder.File("profile.db");
@@ -45,10 +45,12 @@ public sealed class KilledMidGameTests
         Assert.False(child.HasExited);
         printed.AddRange(await child.KillAndReadRestAsync(guard.Token));
 
-        var expected = LastValues(printed);
         Assert.Equal("payout Coin", string.Join(' ', printed[^1].Split(' ')[..2]));
-        Assert.Empty(Differences(profile, expected));
+        // The pay is one batch: the battle before it is kept whole, the coins it had begun to pay are not.
+        var battle = LastValues(printed.Where(line => line.StartsWith("battle ", StringComparison.Ordinal)));
+        Assert.Empty(Differences(profile, battle));
         using var reopened = SqliteSettingsStore.Open(profile, TextWriter.Null);
+        Assert.Equal(battle["Coin"], reopened.GetInt("Coin"));
         Assert.Equal(1, reopened.GetInt("LevelUnlock"));
     }
 

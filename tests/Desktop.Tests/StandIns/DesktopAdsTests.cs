@@ -73,7 +73,7 @@ public sealed class DesktopAdsTests
     public void NoAdsVideoMakesEveryVideoUnavailable(string[] args, bool available)
     {
         var options = OptionParser.Parse(args).Options;
-        var services = DesktopServices.Create(options, new MemorySettingsStore(), new NullAudioOutput(), new OverlayCards(), () => { });
+        var services = DesktopServices.Create(options, new MemorySettingsStore(), new WarningBoard(), new CrashLog(Path.GetTempPath()), new NullAudioOutput(), new OverlayCards(), () => { });
 
         var ads = services.Extra<IAdsNetwork>();
 

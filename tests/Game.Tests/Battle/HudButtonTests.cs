@@ -26,6 +26,28 @@ public sealed class HudButtonTests
         Assert.DoesNotContain(battle.World.Objects, o => o.Name == EffectNames.BeanHeal);
     }
 
+    [Theory]
+    [InlineData("dead")]
+    [InlineData("transforming")]
+    public void ABeanIsRefusedWhileTheHeroIsDeadOrTransforming(string state)
+    {
+        var battle = BattleFixture.Open(() =>
+        {
+            BattleFixture.Owning(active: 2, 5, 2)();
+            GameManager.Bean = 3;
+        });
+        if (state == "dead") battle.UI.UpdateHP(battle.UI.HPLive + 1);
+        else battle.PressTarok();
+        Assert.False(battle.Player.isLive);
+
+        battle.PressBean();
+        battle.Game.Step(5);
+
+        Assert.Equal(3, GameManager.Bean);
+        Assert.Equal("3", battle.UI.BeanText.Text);
+        Assert.DoesNotContain(battle.World.Objects, o => o.Name == EffectNames.BeanHeal);
+    }
+
     [Fact]
     public void BeanButtonSpendsOneBeanShowsTheHealAndRefillsBoth()
     {

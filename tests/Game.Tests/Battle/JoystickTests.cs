@@ -29,6 +29,23 @@ public sealed class JoystickTests
     }
 
     [Fact]
+    public void ADragHeldFromBeforeAPauseDoesNotSteerWhilePaused()
+    {
+        var battle = BattleFixture.Open();
+        battle.Game.PointerDownAtWorld(new Vector3(-2f, 0f, 0f));
+        battle.Game.StepUntil(() => battle.Fighter.Transform.Position == battle.Fighter.target, 600);
+        var standing = battle.Fighter.Transform.Position;
+
+        // Paused from the keyboard, the mouse still held down on the arena.
+        battle.World.Objects.Select(o => o.GetComponent<Harven.Game.BattleScreen.PauseGame>()).OfType<Harven.Game.BattleScreen.PauseGame>().Single().PauseButton();
+        battle.Game.DragToWorld(new Vector3(-4f, 2f, 0f));
+        battle.Game.Step(30);
+
+        Assert.Equal(standing, battle.Fighter.Transform.Position);
+        VectorAssert.Near(new Vector3(-2f, -1f, 0f), battle.Fighter.target);
+    }
+
+    [Fact]
     public void DragPastTheSplitStopsAtTheSplit()
     {
         var battle = BattleFixture.Open();

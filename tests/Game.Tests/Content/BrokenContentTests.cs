@@ -62,7 +62,22 @@ public class BrokenContentTests
     [InlineData("levels.json", "BossLevel[3].NumberWawe[0].Wave.stypeboss", Edit.Set, "7", "levels.json: BossLevel[3].NumberWawe[0].Wave.stypeboss: must be None or All, is 7")]
     [InlineData("levels.json", "BossLevel[3].NumberWawe[0].Wave.stypeboss", Edit.Set, "\"Some\"", "levels.json: BossLevel[3].NumberWawe[0].Wave.stypeboss: must be \"None\" or \"All\", is \"Some\"")]
     [InlineData("levels.json", "BossLevel[3].NumberWawe[0].Wave", Edit.Set, "null", "levels.json: BossLevel[3].NumberWawe[0].Wave: must be a record { ... }, is null")]
-    public void BrokenFileNamesFileRecordAndRule(string file, string path, Edit edit, string? value, string expected)
+    [InlineData("heroes.json", "Hero[7].NameHero", Edit.Set, "\"Aldermoor the Unyielding\"", null)]
+    [InlineData("heroes.json", "Hero[7].NameHero", Edit.Set, "\"Aldermoor the Unyieldings\"", "heroes.json: Hero[7].NameHero: must be at most 24 characters, has 25")]
+    [InlineData("heroes.json", "Hero[4].inforSkill[1].Name", Edit.Set, "\"A skill with a name far too long\"", "heroes.json: Hero[4].inforSkill[1].Name: must be at most 24 characters, has 32")]
+    [InlineData("heroes.json", "Hero[5].HP", Edit.Set, "1000001", "heroes.json: Hero[5].HP: must be at most 1000000, is 1000001")]
+    [InlineData("heroes.json", "Hero[5].KI", Edit.Set, "2000000", "heroes.json: Hero[5].KI: must be at most 100000, is 2000000")]
+    [InlineData("heroes.json", "Hero[5].Power", Edit.Set, "2147483647", "heroes.json: Hero[5].Power: must be at most 1000000, is 2147483647")]
+    [InlineData("heroes.json", "Hero[7].Evolutionl", Edit.Set, "100", "heroes.json: Hero[7].Evolutionl: must be at most 99, is 100")]
+    [InlineData("heroes.json", "Hero[7].Price", Edit.Set, "10000001", "heroes.json: Hero[7].Price: must be at most 10000000, is 10000001")]
+    [InlineData("bosses.json", "Boss[1].NameBoss", Edit.Set, "\"The Boss Whose Name Runs On\"", "bosses.json: Boss[1].NameBoss: must be at most 24 characters, has 27")]
+    [InlineData("bosses.json", "Boss[1].TimeMove", Edit.Set, "0.1", "bosses.json: Boss[1].TimeMove: must be 0.2 to 30 seconds, is 0.1")]
+    [InlineData("bosses.json", "Boss[1].TimeMove", Edit.Set, "0.2", null)]
+    [InlineData("bosses.json", "Boss[1].TimeSkill", Edit.Set, "30", null)]
+    [InlineData("bosses.json", "Boss[1].TimeSkill", Edit.Set, "30.5", "bosses.json: Boss[1].TimeSkill: must be 0.2 to 30 seconds, is 30.5")]
+    [InlineData("levels.json", "BossLevel[3].NumberWawe[0].Wave.BossWave[0].Power", Edit.Set, "1000001", "levels.json: BossLevel[3].NumberWawe[0].Wave.BossWave[0].Power: must be at most 1000000, is 1000001")]
+    [InlineData("levels.json", "BossLevel[3].NumberWawe[0].Wave.BossWave[0].HeardPoint", Edit.Set, "99999999", "levels.json: BossLevel[3].NumberWawe[0].Wave.BossWave[0].HeardPoint: must be at most 10000000, is 99999999")]
+    public void BrokenFileNamesFileRecordAndRule(string file, string path, Edit edit, string? value, string? expected)
     {
         var (heroes, bosses, levels) = ContentFixture.Json();
         switch (file)
@@ -70,6 +85,45 @@ public class BrokenContentTests
             case ContentLoader.HeroesFile: heroes = JsonEdit.Apply(heroes, path, edit, value); break;
             case ContentLoader.BossesFile: bosses = JsonEdit.Apply(bosses, path, edit, value); break;
             default: levels = JsonEdit.Apply(levels, path, edit, value); break;
+        }
+
+        if (expected == null)
+        {
+            // The edge of a range is still inside it.
+            ContentLoader.Load(heroes, bosses, levels, new SchemeResolver());
+            return;
+        }
+        var error = Assert.Throws<ContentException>(() => ContentLoader.Load(heroes, bosses, levels, new SchemeResolver()));
+
+        Assert.Equal(expected, error.Message);
+    }
+
+    [Theory]
+    [InlineData("many waves", "levels.json: BossLevel[3].NumberWawe: a level has at most 20 waves, has 21")]
+    [InlineData("many bosses", "levels.json: BossLevel[3].NumberWawe[0].Wave.BossWave: a wave has at most 10 boss records, has 11")]
+    [InlineData("field twice", "bosses.json: Boss[0].TimeMove: field is given twice in one record")]
+    [InlineData("root list", "heroes.json: $: the file must hold one record { ... } at its top, holds [1,2]")]
+    [InlineData("root number", "levels.json: $: the file must hold one record { ... } at its top, holds 7")]
+    public void BrokenFileShapesAreNamedToo(string broken, string expected)
+    {
+        var (heroes, bosses, levels) = ContentFixture.Json();
+        switch (broken)
+        {
+            case "many waves":
+                for (var i = 0; i < 20; i++) levels = JsonEdit.Apply(levels, "BossLevel[3].NumberWawe", Edit.AppendCopy);
+                break;
+            case "many bosses":
+                for (var i = 0; i < 10; i++) levels = JsonEdit.Apply(levels, "BossLevel[3].NumberWawe[0].Wave.BossWave", Edit.AppendCopy);
+                break;
+            case "field twice":
+                bosses = bosses.Insert(bosses.IndexOf("\"TimeMove\"", StringComparison.Ordinal), "\"TimeMove\": 0.5, ");
+                break;
+            case "root list":
+                heroes = "[1,2]";
+                break;
+            default:
+                levels = "7";
+                break;
         }
 
         var error = Assert.Throws<ContentException>(() => ContentLoader.Load(heroes, bosses, levels, new SchemeResolver()));

@@ -70,7 +70,7 @@ public sealed class ProjectileTests
     }
 
     [Fact]
-    public void StraightShotCancelsABossShotWithOneExplosion()
+    public void StraightShotCancelsEveryBossShotItMeetsInOnePassWithAnExplosionEach()
     {
         var battle = BattleFixture.Open();
         var at = new Vector3(-2f, 1f, 0f);
@@ -81,9 +81,27 @@ public sealed class ProjectileTests
         battle.Game.Step();
 
         Assert.False(shot.IsLive);
-        Assert.False(bossShot.IsLive && second.IsLive);
-        var blast = Assert.Single(battle.Explosions(EffectNames.Explosion(Explosion.SkillTarget)));
-        Assert.Equal(shot.Transform.Position.X + 0.5f, blast.Transform.Position.X, 3);
+        Assert.False(bossShot.IsLive);
+        Assert.False(second.IsLive);
+        var blasts = battle.Explosions(EffectNames.Explosion(Explosion.SkillTarget)).ToList();
+        Assert.Equal(2, blasts.Count);
+        Assert.All(blasts, blast => Assert.Equal(shot.Transform.Position.X + 0.5f, blast.Transform.Position.X, 3));
+    }
+
+    [Fact]
+    public void TwoStraightShotsMeetingOneBossShotTogetherAreBothStopped()
+    {
+        var battle = BattleFixture.Open();
+        var at = new Vector3(-2f, 1f, 0f);
+        var first = Spawn(battle, 0, at);
+        var second = Spawn(battle, 0, at + new Vector3(0f, 0.05f, 0f));
+        var bossShot = battle.BossAttack(ContactTags.SkillSingleBoss, at + new Vector3(0.3f, 0f, 0f), 10);
+
+        battle.Game.Step();
+
+        Assert.False(bossShot.IsLive);
+        Assert.False(first.IsLive);
+        Assert.False(second.IsLive);
     }
 
     [Fact]

@@ -33,6 +33,10 @@ public sealed class MapTapTests
     [InlineData(new[] { -0.2f }, -0.2f, false)]
     [InlineData(new[] { 0.2f, 0f }, 0f, false)]
     [InlineData(new[] { -0.2f, 0f }, 0f, false)]
+    // A slow pan: the camera follows the finger, so no single frame moves it a fifth of a unit.
+    [InlineData(new[] { 0.05f, 0.1f, 0.15f }, 0.15f, true)]
+    [InlineData(new[] { 0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.3f }, 0.3f, false)]
+    [InlineData(new[] { -0.04f, -0.08f, -0.12f, -0.16f, -0.2f, -0.2f }, -0.2f, false)]
     public void AShortMoveStillTapsButOneOfAFifthOfAUnitPansOnly(float[] slides, float lift, bool starts)
     {
         map.Swipe(map.NodeAt(Tapped), slides);

@@ -32,6 +32,33 @@ public sealed class SpinWheelTests(ITestOutputHelper output)
         for (var i = 0; i < 7; i++) Assert.False(game.Shows(SpinFixture.Panel + "/Power/Bar" + i));
     }
 
+    [Theory]
+    [InlineData("closed", 0)]
+    [InlineData("closed", 4)]
+    [InlineData("left home", 1)]
+    [InlineData("left home", 4)]
+    public void ASpinWhoseWheelIsClosedWhileItTurnsIsPaidWhenItWouldHaveStopped(string how, int sector)
+    {
+        var rewards = new RewardsGame();
+        var wheel = new SpinFixture(rewards).Open();
+        var keys = new[] { "Coin", "Gem", "Bean", "NumberSpin" };
+        rewards.Random.Force(0, wheel.Spin.idReward.Length, sector);
+        wheel.Release();
+        var kind = wheel.Spin.idReward[wheel.Spin.idGift];
+        var amount = wheel.Spin.AmountReward[wheel.Spin.idGift];
+        var before = keys.Select(rewards.Store.GetInt).ToArray();
+        rewards.Step(10);
+
+        if (how == "closed") rewards.Press(SpinFixture.Panel + "/Close");
+        else rewards.World.Scenes.Load(Harven.Game.Shell.SceneIndex.LevelMap);
+        rewards.Step(60 * 20);
+
+        Assert.False(rewards.Shows(SpinFixture.Popup));
+        var expected = before.ToArray();
+        expected[kind] += amount;
+        Assert.Equal(expected, keys.Select(rewards.Store.GetInt));
+    }
+
     [Fact]
     public void ThePlayButtonTakesNoPressWhileTheWheelTurnsOrItsPrizeIsOpen()
     {

@@ -71,6 +71,24 @@ public sealed class BootTests
         Assert.Equal(7, GameManager.LevelSelect);
     }
 
+    [Theory]
+    [InlineData(SceneIndex.Shop)]
+    [InlineData(SceneIndex.HeroRoster)]
+    [InlineData(SceneIndex.LevelMap)]
+    public void TheBackButtonOfAScreenOpenedFromTheBootGoesHome(int scene)
+    {
+        var run = new ShellGame();
+        run.World.Services.With(Battle.BattleFixture.GameData);
+        GameApp.Begin(run.World, new GameOptions(Scene: scene));
+        run.StepUntilScene(scene);
+        run.Step();
+
+        run.Press("Canvas/Header/Back");
+
+        run.Game.StepUntil(() => run.ActiveScene != scene, 60 * 20);
+        Assert.Equal(SceneIndex.Home, run.ActiveScene);
+    }
+
     [Fact]
     public void ASceneThisBuildDoesNotHaveLeavesTheBootGoingHome()
     {

@@ -33,6 +33,7 @@ public static class HomeScene
         HomeControls.Add(ui, canvas, home, rewards);
         canvas.AddComponent(home);
 
+        HomeNoticePanel.Add(ui);
         LoadingOverlay.Add(ui);
         FocusRing.Add(ui);
         NoticeToasts.Add(ui);

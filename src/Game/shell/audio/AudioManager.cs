@@ -38,9 +38,8 @@ public sealed class AudioManager : Component
     {
         if (published != this) return;
         SetTrack(AudioMusic.Basic);
-        var store = World.Services.Settings;
-        ChangeValueMusic(store.HasKey(ProfileKeys.ValueMusic) ? store.GetFloat(ProfileKeys.ValueMusic) : 1f);
-        ChangeValueSound(store.HasKey(ProfileKeys.ValueSound) ? store.GetFloat(ProfileKeys.ValueSound) : 1f);
+        ChangeValueMusic(GameManager.StoredVolume(ProfileKeys.ValueMusic));
+        ChangeValueSound(GameManager.StoredVolume(ProfileKeys.ValueSound));
     }
 
     /// <summary>Switches to the track and starts it, unless it is the one already set.</summary>

@@ -17,10 +17,12 @@ internal static class BossTableCheck
         var path = $"Boss[{id}]";
         // The wave controller's template list is this table's order: entry i is boss kind i.
         check.Template(path, ContentNames.BossTemplate(id), "boss");
-        check.Name(path + ".NameBoss", boss.NameBoss);
+        check.ShortName(path + ".NameBoss", boss.NameBoss);
         check.SpeedPerFrame(path + ".SpeedMove", boss.SpeedMove);
         check.Positive(path + ".TimeMove", boss.TimeMove);
+        check.Seconds(path + ".TimeMove", boss.TimeMove, ContentRules.MinBeatSeconds, ContentRules.MaxBeatSeconds);
         check.Positive(path + ".TimeSkill", boss.TimeSkill);
+        check.Seconds(path + ".TimeSkill", boss.TimeSkill, ContentRules.MinBeatSeconds, ContentRules.MaxBeatSeconds);
 
         var skills = boss.Skill;
         check.Count(path + ".Skill", skills.Length, 1, ContentRules.MaxBossSkills,

@@ -21,6 +21,24 @@ public static class ContentRules
     /// </summary>
     public const float MaxSpeedPerFrame = 0.5f;
 
+    /// <summary>The longest name a record may have; the HUD and roster fit this many characters.</summary>
+    public const int MaxNameLength = 24;
+
+    /// <summary>A boss's beats (TimeMove, TimeSkill) in seconds: faster is a blur, slower a boss that never acts.</summary>
+    public const float MinBeatSeconds = 0.2f;
+
+    public const float MaxBeatSeconds = 30f;
+
+    // Upper bounds that keep a battle playable and its arithmetic inside 32 bits.
+    public const int MaxHeroHP = 1_000_000;
+    public const int MaxHeroKI = 100_000;
+    public const int MaxPower = 1_000_000;
+    public const int MaxEvolution = 99;
+    public const int MaxPrice = 10_000_000;
+    public const int MaxBossHeardPoint = 10_000_000;
+    public const int MaxWaves = 20;
+    public const int MaxBossesPerWave = 10;
+
     /// <summary>The projectile component the template of hero skill <paramref name="skill"/> must carry.</summary>
     public static ProjectileBehaviour HeroSkillBehaviour(int skill) => skill switch
     {

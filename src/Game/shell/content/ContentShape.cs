@@ -37,11 +37,17 @@ internal static class ContentShape
 
     private static void CheckRecord(string file, JsonElement element, JsonTypeInfo type, string path)
     {
+        if (path.Length == 0 && element.ValueKind != JsonValueKind.Object)
+            throw new ContentException(file, "$", $"the file must hold one record {{ ... }} at its top, holds {Shown(element)}");
         Expect(file, path, element, element.ValueKind == JsonValueKind.Object, "a record { ... }");
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var field in element.EnumerateObject())
         {
             if (Find(type, field.Name) is null)
                 throw new ContentException(file, Join(path, field.Name), $"unknown field; {type.Type.Name} has {FieldList(type)}");
+            // JSON lets a name come twice and keeps one of the values; a table must say what it means once.
+            if (!seen.Add(field.Name))
+                throw new ContentException(file, Join(path, field.Name), "field is given twice in one record");
         }
         foreach (var property in type.Properties)
         {

@@ -17,14 +17,19 @@ internal static class HeroTableCheck
     {
         var path = $"Hero[{id}]";
         check.Template(path, ContentNames.HeroTemplate(id), "fighter");
-        check.Name(path + ".NameHero", hero.NameHero);
+        check.ShortName(path + ".NameHero", hero.NameHero);
         check.Positive(path + ".HP", hero.HP);
+        check.AtMost(path + ".HP", hero.HP, ContentRules.MaxHeroHP);
         check.Positive(path + ".KI", hero.KI);
+        check.AtMost(path + ".KI", hero.KI, ContentRules.MaxHeroKI);
         check.Positive(path + ".Power", hero.Power);
+        check.AtMost(path + ".Power", hero.Power, ContentRules.MaxPower);
         if (hero.Evolutionl < 1)
             check.Fail(path + ".Evolutionl", $"must be 1 or more, is {hero.Evolutionl}");
+        check.AtMost(path + ".Evolutionl", hero.Evolutionl, ContentRules.MaxEvolution);
         if (hero.Price < 0)
             check.Fail(path + ".Price", $"must not be negative, is {hero.Price}");
+        check.AtMost(path + ".Price", hero.Price, ContentRules.MaxPrice);
         if (id == 0 && hero.Price != 0)
             check.Fail(path + ".Price", $"hero 0 is everyone's first hero and must be free, is {hero.Price}");
         check.SpeedPerFrame(path + ".Speed", hero.Speed);
@@ -39,7 +44,7 @@ internal static class HeroTableCheck
 
     private static void CheckSkill(TableCheck check, string path, int k, InforSkill skill)
     {
-        check.Name(path + ".Name", skill.Name);
+        check.ShortName(path + ".Name", skill.Name);
         check.Sprite(path + ".IconShow", skill.IconShow);
         check.Sprite(path + ".IconUse", skill.IconUse);
         check.SkillTemplate(path + ".Skill", skill.Skill, ContentRules.HeroSkillBehaviour(k), $"skill {k}");

@@ -14,6 +14,7 @@ internal static class LevelTableCheck
             var path = $"BossLevel[{level}]";
             var waves = check.Record(path, levels[level]).NumberWawe;
             check.Count(path + ".NumberWawe", waves.Length, 1, int.MaxValue, "a level needs at least one wave");
+            check.Count(path + ".NumberWawe", waves.Length, 1, ContentRules.MaxWaves, $"a level has at most {ContentRules.MaxWaves} waves");
             for (var w = 0; w < waves.Length; w++)
                 CheckWave(check, $"{path}.NumberWawe[{w}]", check.Record($"{path}.NumberWawe[{w}]", waves[w]), bossKinds);
         }
@@ -26,6 +27,8 @@ internal static class LevelTableCheck
             check.Fail(path + ".Wave.stypeboss", $"must be None or All, is {(int)detail.stypeboss}");
         var records = detail.BossWave;
         check.Count(path + ".Wave.BossWave", records.Length, 1, int.MaxValue, "a wave needs at least one boss record");
+        check.Count(path + ".Wave.BossWave", records.Length, 1, ContentRules.MaxBossesPerWave,
+            $"a wave has at most {ContentRules.MaxBossesPerWave} boss records");
         for (var b = 0; b < records.Length; b++)
         {
             var recordPath = $"{path}.Wave.BossWave[{b}]";
@@ -34,7 +37,9 @@ internal static class LevelTableCheck
                 check.Fail(recordPath + ".IdBoss",
                     $"{record.IdBoss} is not a boss template index ({ContentLoader.BossesFile} lists {bossKinds} kinds, 0 to {bossKinds - 1})");
             check.Positive(recordPath + ".Power", record.Power);
+            check.AtMost(recordPath + ".Power", record.Power, ContentRules.MaxPower);
             check.Positive(recordPath + ".HeardPoint", record.HeardPoint);
+            check.AtMost(recordPath + ".HeardPoint", record.HeardPoint, ContentRules.MaxBossHeardPoint);
         }
     }
 }

@@ -47,6 +47,26 @@ internal sealed class TableCheck(string file, IContentResolver resolver)
         return value;
     }
 
+    /// <summary>A name shown to the player or the designers: not empty, at most <see cref="ContentRules.MaxNameLength"/> characters.</summary>
+    public void ShortName(string path, string? value)
+    {
+        Name(path, value);
+        if (value!.Length > ContentRules.MaxNameLength)
+            Fail(path, $"must be at most {ContentRules.MaxNameLength} characters, has {value.Length}");
+    }
+
+    public void AtMost(string path, int value, int max)
+    {
+        if (value > max)
+            Fail(path, $"must be at most {max}, is {value}");
+    }
+
+    public void Seconds(string path, float value, float min, float max)
+    {
+        if (!(value >= min && value <= max))
+            Fail(path, $"must be {min} to {max} seconds, is {value}");
+    }
+
     public void Sprite(string path, string? name)
     {
         if (!resolver.HasSprite(Name(path, name)))
