@@ -39,7 +39,7 @@ public sealed class GameAudio
         {
             var index = i;
             music[i] = AudioClip.Pending(MusicNames[i], MusicRate, 2, isMusic: true);
-            renders[i] = new Lazy<Task>(() => Task.Run(() => RenderMusic(index)));
+            renders[i] = new Lazy<Task>(() => Task.Factory.StartNew(() => RenderMusic(index), TaskCreationOptions.LongRunning));
         }
     }
 

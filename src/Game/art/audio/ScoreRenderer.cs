@@ -10,6 +10,9 @@ namespace Harven.Game.Art;
 /// </summary>
 internal static class ScoreRenderer
 {
+    // Two cores a track: the tracks are made while the boot paints its pictures, and must not crowd it.
+    private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = 2 };
+
     public static float[] Render(Score score)
     {
         var rate = score.Rate;
@@ -27,23 +30,24 @@ internal static class ScoreRenderer
             starts[k] = h;
         }
         var mix = new float[frames * 2];
-        var job = new Job(score, hits, starts, stretch, longest, mix);
+        var job = new Job(score, hits, starts, stretch, mix);
         // Stretches overlap only their neighbours: even ones, then odd ones, then the last, whose ring wraps to the loop start.
         var last = count - 1;
-        Parallel.For(0, (last + 1) / 2, i => job.Run(i * 2));
-        Parallel.For(0, last / 2, i => job.Run(i * 2 + 1));
-        job.Run(last);
+        Parallel.For(0, (last + 1) / 2, Workers, () => new Buffers(stretch, longest), (i, _, b) => job.Run(i * 2, b), _ => { });
+        Parallel.For(0, last / 2, Workers, () => new Buffers(stretch, longest), (i, _, b) => job.Run(i * 2 + 1, b), _ => { });
+        job.Run(last, new Buffers(stretch, longest));
         return mix;
     }
 
-    private sealed class Job(Score score, Hit[] hits, int[] starts, int stretch, int longest, float[] mix)
+    private sealed class Job(Score score, Hit[] hits, int[] starts, int stretch, float[] mix)
     {
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public void Run(int k)
+        public Buffers Run(int k, Buffers buffers)
         {
             var rate = score.Rate;
-            var local = new float[(stretch + longest) * 2];
-            var note = new float[longest];
+            var local = buffers.Local;
+            var note = buffers.Note;
+            Array.Clear(local);
             var origin = k * stretch;
             for (var h = starts[k]; h < starts[k + 1]; h++)
             {
@@ -70,6 +74,15 @@ internal static class ScoreRenderer
                 mix[f * 2] += local[j * 2];
                 mix[f * 2 + 1] += local[j * 2 + 1];
             }
+            return buffers;
         }
+    }
+
+    // A worker's own stretch and note buffers, kept from one stretch to the next.
+    private sealed class Buffers(int stretch, int longest)
+    {
+        public float[] Local { get; } = new float[(stretch + longest) * 2];
+
+        public float[] Note { get; } = new float[longest];
     }
 }
