@@ -8,7 +8,7 @@ namespace Harven.Game.Art;
 internal static class VictoryTheme
 {
     private const string Fanfare = "F4:2 Bb4:2 D5:2 F5:6 D5:2 F5:2 | G5:4 Eb5:2 G5:2 Bb5:8 | A5:4 F5:2 A5:2 C6:4 A5:4 | Bb5:16";
-    private const string Tail = "D6:8 C6:8 | Bb5:16 | G5:8 Bb5:8 | C6:16 | F6:8 D6:8 | Bb5:16 | G5:8 A5:8 | F5:16";
+    private const string Tail = "D6:8 C6:8 | Bb5:16 | G5:8 Bb5:8 | C6:16 | F6:8 D6:8 | Bb5:16 | Bb5:8 G5:8 | F5:16";
     private const string TailChords = "Bb Gm Eb F Bb Gm Eb F";
 
     /// <summary>The bar the tail starts on, which is where the loop goes back to.</summary>
