@@ -14,10 +14,7 @@ public sealed class AudioLookTests(ITestOutputHelper output)
     [Trait("Category", "Look")]
     public void WritesEveryClipItsLoudnessAndEachTracksSpectrogram()
     {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        var audio = new GameAudio();
-        audio.BuildAll();
-        output.WriteLine($"synthesised everything in {watch.ElapsedMilliseconds} ms (cold)");
+        var audio = BuiltAudio.Value;
         var clips = new List<AudioClip>();
         for (var i = 0; i < GameAudio.SoundCount; i++) clips.Add(audio.Sound(i));
         for (var i = 0; i < GameAudio.MusicCount; i++) clips.Add(audio.MusicMade(i));

@@ -5,17 +5,10 @@ namespace Harven.Game.Tests.Art;
 
 public sealed class GameAudioTests
 {
-    private static readonly GameAudio Audio = CreateBuilt();
+    private static GameAudio Audio => BuiltAudio.Value;
 
     // Every clip stays under -1 dBFS.
     private const int Ceiling = 29204;
-
-    private static GameAudio CreateBuilt()
-    {
-        var audio = new GameAudio();
-        audio.BuildAll();
-        return audio;
-    }
 
     [Theory]
     [InlineData(0, 1.0, 2.0)]

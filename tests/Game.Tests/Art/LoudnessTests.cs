@@ -5,14 +5,7 @@ namespace Harven.Game.Tests.Art;
 
 public sealed class LoudnessTests
 {
-    private static readonly GameAudio Audio = CreateBuilt();
-
-    private static GameAudio CreateBuilt()
-    {
-        var audio = new GameAudio();
-        audio.BuildAll();
-        return audio;
-    }
+    private static GameAudio Audio => BuiltAudio.Value;
 
     // The meter against the reference signals of EBU Tech 3341: stereo 997 Hz tones at set levels.
     [Theory]

@@ -35,12 +35,12 @@ internal static class BattleTheme
     {
         var chords = Phrase.Chords("Em Em C D", 3);
         Pads(s, at.FirstBar, chords, 0.05f);
-        Arp(s, at.FirstBar, Phrase.Chords("Em Em C D", 4), 0.035f, -0.55f, every: 1);
-        Phrase.Rhythm(s, Timbre.Hat, at.FirstBar, 4, "x.x.x.x.x.x.x.x.", 0.05f, 0.45f);
-        Phrase.Rhythm(s, Timbre.Kick, at.FirstBar + 2, 2, "x...x...x...x...", 0.8f, 0f);
+        Arp(s, at.FirstBar, Phrase.Chords("Em Em C D", 4), 0.14f, -0.55f, every: 1);
+        Phrase.Rhythm(s, Timbre.Hat, at.FirstBar, 4, "x.x.x.x.x.x.x.x.", 0.12f, 0.55f);
+        Phrase.Rhythm(s, Timbre.Kick, at.FirstBar + 2, 2, "x...x...x...x...", 0.6f, 0f);
         Bass(s, at.FirstBar + 2, Phrase.Chords("C D", 2), 0.26f);
         Phrase.Rhythm(s, Timbre.Snare, at.FirstBar + 3, 1, "....o...x.x.xxXX", 0.35f, 0.1f);
-        s.Play(Timbre.Riser, at.FirstBar + 3, 0, 16, 0f, 0.25f, 0f);
+        s.Play(Timbre.Riser, at.FirstBar + 3, 0, 16, 0f, 0.14f, 0f);
     }
 
     private static void ThemeA(Score s, Section at, bool turned)
@@ -49,18 +49,18 @@ internal static class BattleTheme
         var first = at.FirstBar;
         var lead = turned ? A1Turn : A1;
         var bar = first;
-        bar += Phrase.Melody(s, Timbre.SawLead, bar, lead, 0.13f, 0.2f, echoSteps: 3, echoLevel: 0.3f);
-        bar += Phrase.Melody(s, Timbre.SawLead, bar, A2, 0.13f, 0.2f, echoSteps: 3, echoLevel: 0.3f);
-        bar += Phrase.Melody(s, Timbre.SawLead, bar, lead, 0.13f, 0.2f, echoSteps: 3, echoLevel: 0.3f);
-        Phrase.Melody(s, Timbre.SawLead, bar, A2End, 0.13f, 0.2f, echoSteps: 3, echoLevel: 0.3f);
+        bar += Phrase.Melody(s, Timbre.SawLead, bar, lead, 0.32f, 0.2f, echoSteps: 3, echoLevel: 0.3f);
+        bar += Phrase.Melody(s, Timbre.SawLead, bar, A2, 0.32f, 0.2f, echoSteps: 3, echoLevel: 0.3f);
+        bar += Phrase.Melody(s, Timbre.SawLead, bar, lead, 0.32f, 0.2f, echoSteps: 3, echoLevel: 0.3f);
+        Phrase.Melody(s, Timbre.SawLead, bar, A2End, 0.32f, 0.2f, echoSteps: 3, echoLevel: 0.3f);
         if (turned)
         {
             // The variation doubles the tune an octave down on brass, from the left.
-            Phrase.Melody(s, Timbre.Brass, first, A1 + " | " + A2 + " | " + A1 + " | " + A2End, 0.06f, -0.45f, transpose: -12);
-            Arp(s, first, Phrase.Chords(AChords + " " + AChords, 5), 0.025f, 0.6f, every: 2);
+            Phrase.Melody(s, Timbre.Brass, first, A1 + " | " + A2 + " | " + A1 + " | " + A2End, 0.12f, -0.45f, transpose: -12);
+            Arp(s, first, Phrase.Chords(AChords + " " + AChords, 5), 0.1f, 0.6f, every: 2);
         }
         Pads(s, first, chords, 0.035f);
-        Arp(s, first, Phrase.Chords(AChords + " " + AChords, 4), 0.04f, -0.7f, every: 1);
+        Arp(s, first, Phrase.Chords(AChords + " " + AChords, 4), 0.16f, -0.7f, every: 1);
         Bass(s, first, Phrase.Chords(AChords + " " + AChords, 2), 0.3f);
         Kit(s, first, 16, turned ? "x...x...x...x.x." : "x...x...x...x...", "xoxoxoxoxoxoxoxo", turned ? 0.08f : 0.065f);
     }
@@ -69,11 +69,11 @@ internal static class BattleTheme
     {
         var chords = Phrase.Chords(BChords + " " + BChords, 3);
         var first = at.FirstBar;
-        Phrase.Melody(s, Timbre.SawLead, first, B, 0.13f, -0.15f, transpose: -12, echoSteps: 6, echoLevel: 0.25f);
-        Phrase.Melody(s, Timbre.SawLead, first + 8, B, 0.12f, 0.15f, echoSteps: 6, echoLevel: 0.25f);
-        Phrase.Melody(s, Timbre.Brass, first + 8, B, 0.06f, -0.5f, transpose: -12);
+        Phrase.Melody(s, Timbre.SawLead, first, B, 0.32f, -0.15f, transpose: -12, echoSteps: 6, echoLevel: 0.25f);
+        Phrase.Melody(s, Timbre.SawLead, first + 8, B, 0.3f, 0.15f, echoSteps: 6, echoLevel: 0.25f);
+        Phrase.Melody(s, Timbre.Brass, first + 8, B, 0.12f, -0.5f, transpose: -12);
         Pads(s, first, chords, 0.045f);
-        Stabs(s, first, Phrase.Chords(BChords + " " + BChords, 4), 0.04f);
+        Stabs(s, first, Phrase.Chords(BChords + " " + BChords, 4), 0.07f);
         Bass(s, first, Phrase.Chords(BChords + " " + BChords, 2), 0.3f, syncopated: true);
         Kit(s, first, 16, "x..x..x.x..x..x.", "x.x.x.x.x.x.x.x.", 0.08f);
     }
@@ -82,33 +82,33 @@ internal static class BattleTheme
     {
         const string names = "C D Em Em C D B B Am Am B B";
         var first = at.FirstBar;
-        Phrase.Melody(s, Timbre.Brass, first, Bridge, 0.08f, 0.3f, echoSteps: 8, echoLevel: 0.35f);
+        Phrase.Melody(s, Timbre.Brass, first, Bridge, 0.2f, 0.3f, echoSteps: 8, echoLevel: 0.35f);
         Pads(s, first, Phrase.Chords(names, 3), 0.06f);
         var roots = Phrase.Chords(names, 2);
         for (var b = 0; b < 12; b++) s.Play(Timbre.Bass, first + b, 0, b < 4 ? 14 : 6, roots[b][0], 0.3f, 0f);
         for (var b = 4; b < 12; b++) s.Play(Timbre.Bass, first + b, 8, 6, roots[b][0], 0.26f, 0f);
-        Arp(s, first + 4, Phrase.Chords("C D B B Am Am B B", 5), 0.02f, 0.55f, every: 2);
+        Arp(s, first + 4, Phrase.Chords("C D B B Am Am B B", 5), 0.08f, 0.55f, every: 2);
         Phrase.Rhythm(s, Timbre.Snare, first, 8, "........x.......", 0.3f, 0.1f);
-        Phrase.Rhythm(s, Timbre.Hat, first, 8, "x...x...x...x...", 0.05f, 0.45f);
-        Phrase.Rhythm(s, Timbre.Kick, first + 4, 4, "x.......x.......", 0.8f, 0f);
-        Phrase.Rhythm(s, Timbre.Kick, first + 8, 4, "x...x...x...x...", 0.85f, 0f);
+        Phrase.Rhythm(s, Timbre.Hat, first, 8, "x...x...x...x...", 0.12f, 0.55f);
+        Phrase.Rhythm(s, Timbre.Kick, first + 4, 4, "x.......x.......", 0.6f, 0f);
+        Phrase.Rhythm(s, Timbre.Kick, first + 8, 4, "x...x...x...x...", 0.6f, 0f);
         Phrase.Rhythm(s, Timbre.Snare, first + 8, 2, "x.x.x.x.x.x.x.x.", 0.22f, 0.1f);
         Phrase.Rhythm(s, Timbre.Snare, first + 10, 2, "xxxxxxxxxxxxXXXX", 0.24f, 0.1f);
-        Phrase.Rhythm(s, Timbre.Hat, first + 8, 4, "xoxoxoxoxoxoxoxo", 0.06f, 0.45f);
-        s.Play(Timbre.Riser, first + 10, 0, 32, 0f, 0.28f, 0f);
-        s.Play(Timbre.Crash, first, 0, 1, 0f, 0.16f, -0.4f);
+        Phrase.Rhythm(s, Timbre.Hat, first + 8, 4, "xoxoxoxoxoxoxoxo", 0.15f, 0.55f);
+        s.Play(Timbre.Riser, first + 10, 0, 32, 0f, 0.15f, 0f);
+        s.Play(Timbre.Crash, first, 0, 1, 0f, 0.11f, -0.5f);
     }
 
     private static void ThemeBVariation(Score s, Section at)
     {
         var first = at.FirstBar;
-        Phrase.Melody(s, Timbre.Brass, first, B, 0.08f, -0.4f, transpose: -12, echoSteps: 6, echoLevel: 0.25f);
+        Phrase.Melody(s, Timbre.Brass, first, B, 0.16f, -0.4f, transpose: -12, echoSteps: 6, echoLevel: 0.25f);
         // Over it the lead runs the chords up and down in eighths, from the right.
         var tones = Phrase.Chords(BChords, 5);
         int[] order = [0, 1, 2, 1, 0, 1, 2, 1];
         for (var b = 0; b < 8; b++)
             for (var k = 0; k < 8; k++)
-                s.Play(Timbre.SawLead, first + b, k * 2, 1.6f, tones[b][order[k]] * (k == 2 || k == 6 ? 2f : 1f) / 2f, 0.08f, 0.45f);
+                s.Play(Timbre.SawLead, first + b, k * 2, 1.6f, tones[b][order[k]] * (k == 2 || k == 6 ? 2f : 1f) / 2f, 0.2f, 0.45f);
         Pads(s, first, Phrase.Chords(BChords, 3), 0.045f);
         Bass(s, first, Phrase.Chords(BChords, 2), 0.3f, syncopated: true);
         Kit(s, first, 8, "x..x..x.x..x..x.", "xoxoxoxoxoxoxoxo", 0.08f);
@@ -117,34 +117,34 @@ internal static class BattleTheme
     private static void FillSection(Score s, Section at)
     {
         var first = at.FirstBar;
-        Phrase.Melody(s, Timbre.SawLead, first, Fill, 0.12f, 0.2f, echoSteps: 3, echoLevel: 0.3f);
+        Phrase.Melody(s, Timbre.SawLead, first, Fill, 0.3f, 0.2f, echoSteps: 3, echoLevel: 0.3f);
         Pads(s, first, Phrase.Chords("C D B B", 3), 0.045f);
         Bass(s, first, Phrase.Chords("C D B B", 2), 0.3f);
-        Phrase.Rhythm(s, Timbre.Kick, first, 2, "x...x...x...x...", 0.85f, 0f);
+        Phrase.Rhythm(s, Timbre.Kick, first, 2, "x...x...x...x...", 0.6f, 0f);
         Phrase.Rhythm(s, Timbre.Snare, first, 2, "....x.......x...", 0.4f, 0.1f);
-        Phrase.Rhythm(s, Timbre.Hat, first, 2, "xoxoxoxoxoxoxoxo", 0.07f, 0.45f);
-        s.Play(Timbre.Crash, first, 0, 1, 0f, 0.18f, -0.4f);
+        Phrase.Rhythm(s, Timbre.Hat, first, 2, "xoxoxoxoxoxoxoxo", 0.17f, 0.55f);
+        s.Play(Timbre.Crash, first, 0, 1, 0f, 0.12f, -0.5f);
         // The toms roll across the field, high on the left down to low on the right.
         for (var k = 0; k < 24; k++)
         {
             var bar = first + 2 + (k < 8 ? 0 : 1);
             var step = k < 8 ? k * 2 : (k - 8);
             var along = k / 23f;
-            s.Play(Timbre.Tom, bar, step, 1, 220f * MathF.Pow(0.45f, along), k < 8 ? 0.45f : 0.55f, -0.8f + 1.6f * along);
+            s.Play(Timbre.Tom, bar, step, 1, 220f * MathF.Pow(0.45f, along), k < 8 ? 0.22f : 0.27f, -0.8f + 1.6f * along);
         }
-        Phrase.Rhythm(s, Timbre.Kick, first + 3, 1, "x.......x...x.x.", 0.85f, 0f);
+        Phrase.Rhythm(s, Timbre.Kick, first + 3, 1, "x.......x...x.x.", 0.6f, 0f);
     }
 
     private static void Kit(Score s, int first, int bars, string kick, string hats, float hatLevel)
     {
-        Phrase.Rhythm(s, Timbre.Kick, first, bars, kick, 0.85f, 0f);
+        Phrase.Rhythm(s, Timbre.Kick, first, bars, kick, 0.6f, 0f);
         for (var b = 0; b < bars; b++)
         {
             var end = b % 8 == 7;
             Phrase.Rhythm(s, Timbre.Snare, first + b, 1, end ? "....x.......xoXX" : "....x.......x...", 0.42f, 0.1f);
-            if (b % 4 == 0) s.Play(Timbre.Crash, first + b, 0, 1, 0f, 0.16f, -0.4f);
+            if (b % 4 == 0) s.Play(Timbre.Crash, first + b, 0, 1, 0f, 0.11f, -0.5f);
         }
-        Phrase.Rhythm(s, Timbre.Hat, first, bars, hats, hatLevel, 0.45f);
+        Phrase.Rhythm(s, Timbre.Hat, first, bars, hats, hatLevel * 2.5f, 0.55f);
     }
 
     private static void Pads(Score s, int first, float[][] chords, float amp)

@@ -33,11 +33,11 @@ internal static class MenuTheme
     private static void Intro(Score s, Section at)
     {
         const string names = "F Dm Bb C";
-        Keys(s, at.FirstBar, Phrase.Chords(names, 4), 0.05f);
+        Keys(s, at.FirstBar, Phrase.Chords(names, 4), 0.12f);
         Pad(s, at.FirstBar, Phrase.Chords(names, 3), 0.035f);
-        Bass(s, at.FirstBar + 2, Phrase.Chords("Bb C", 2), 0.3f);
-        Phrase.Rhythm(s, Timbre.Shaker, at.FirstBar + 2, 2, "x.o.x.o.x.o.x.o.", 0.07f, 0.6f);
-        Music(s, at.FirstBar, Phrase.Chords(names, 5), 0.035f);
+        Bass(s, at.FirstBar + 2, Phrase.Chords("Bb C", 2), 0.2f);
+        Phrase.Rhythm(s, Timbre.Shaker, at.FirstBar + 2, 2, "x.o.x.o.x.o.x.o.", 0.3f, 0.6f);
+        Music(s, at.FirstBar, Phrase.Chords(names, 5), 0.055f);
     }
 
     private static void ThemeA(Score s, Section at, bool up)
@@ -45,59 +45,59 @@ internal static class MenuTheme
         var first = at.FirstBar;
         if (up)
         {
-            Phrase.Melody(s, Timbre.Bell, first, A, 0.12f, -0.25f, transpose: 12, legato: 1f, echoSteps: 3, echoLevel: 0.3f);
-            Phrase.Melody(s, Timbre.Flute, first, A, 0.09f, 0.35f, transpose: 0);
+            Phrase.Melody(s, Timbre.Bell, first, A, 0.24f, -0.25f, transpose: 12, legato: 1f, echoSteps: 3, echoLevel: 0.3f);
+            Phrase.Melody(s, Timbre.Flute, first, A, 0.16f, 0.35f, transpose: 0);
         }
         else
         {
-            Phrase.Melody(s, Timbre.Bell, first, A, 0.16f, -0.2f, legato: 1f, echoSteps: 3, echoLevel: 0.3f);
+            Phrase.Melody(s, Timbre.Bell, first, A, 0.32f, -0.2f, legato: 1f, echoSteps: 3, echoLevel: 0.3f);
         }
-        Keys(s, first, Phrase.Chords(AChords, 4), 0.05f);
+        Keys(s, first, Phrase.Chords(AChords, 4), 0.12f);
         Pad(s, first, Phrase.Chords(AChords, 3), 0.03f);
-        Bass(s, first, Phrase.Chords(AChords, 2), 0.32f);
+        Bass(s, first, Phrase.Chords(AChords, 2), 0.21f);
         Kit(s, first, 8);
     }
 
     private static void ThemeB(Score s, Section at)
     {
         var first = at.FirstBar;
-        Phrase.Melody(s, Timbre.Flute, first, B, 0.12f, 0.3f, transpose: -12, echoSteps: 4, echoLevel: 0.25f);
-        Phrase.Melody(s, Timbre.Bell, first, B, 0.05f, -0.4f, transpose: -12, legato: 1f);
-        Keys(s, first, Phrase.Chords(BChords, 4), 0.05f);
+        Phrase.Melody(s, Timbre.Flute, first, B, 0.22f, 0.3f, transpose: -12, echoSteps: 4, echoLevel: 0.25f);
+        Phrase.Melody(s, Timbre.Bell, first, B, 0.1f, -0.4f, transpose: -12, legato: 1f);
+        Keys(s, first, Phrase.Chords(BChords, 4), 0.12f);
         Pad(s, first, Phrase.Chords(BChords, 3), 0.04f);
-        Bass(s, first, Phrase.Chords(BChords, 2), 0.32f);
+        Bass(s, first, Phrase.Chords(BChords, 2), 0.21f);
         Kit(s, first, 8);
-        Phrase.Rhythm(s, Timbre.Rim, first, 8, "..x....x..x....x", 0.1f, -0.3f);
+        Phrase.Rhythm(s, Timbre.Rim, first, 8, "..x....x..x....x", 0.2f, -0.3f);
     }
 
     private static void BridgeSection(Score s, Section at)
     {
         var first = at.FirstBar;
-        Phrase.Melody(s, Timbre.Flute, first, Bridge, 0.1f, 0.25f, echoSteps: 6, echoLevel: 0.35f);
+        Phrase.Melody(s, Timbre.Flute, first, Bridge, 0.2f, 0.25f, echoSteps: 6, echoLevel: 0.35f);
         Pad(s, first, Phrase.Chords(BridgeChords, 3), 0.05f);
-        Music(s, first, Phrase.Chords(BridgeChords, 5), 0.05f);
+        Music(s, first, Phrase.Chords(BridgeChords, 5), 0.08f);
         var roots = Phrase.Chords(BridgeChords, 2);
-        for (var b = 0; b < 6; b++) s.Play(Timbre.RoundBass, first + b, 0, 14, roots[b][0], 0.3f, 0f);
-        Phrase.Rhythm(s, Timbre.Shaker, first, 6, "x.o.x.o.x.o.x.o.", 0.06f, 0.6f);
+        for (var b = 0; b < 6; b++) s.Play(Timbre.RoundBass, first + b, 0, 14, roots[b][0], 0.2f, 0f);
+        Phrase.Rhythm(s, Timbre.Shaker, first, 6, "x.o.x.o.x.o.x.o.", 0.28f, 0.6f);
     }
 
     private static void FillSection(Score s, Section at)
     {
         var first = at.FirstBar;
-        Phrase.Melody(s, Timbre.Bell, first, Fill, 0.15f, -0.2f, legato: 1f, echoSteps: 3, echoLevel: 0.3f);
-        Keys(s, first, Phrase.Chords(FillChords, 4), 0.05f);
+        Phrase.Melody(s, Timbre.Bell, first, Fill, 0.3f, -0.2f, legato: 1f, echoSteps: 3, echoLevel: 0.3f);
+        Keys(s, first, Phrase.Chords(FillChords, 4), 0.12f);
         Pad(s, first, Phrase.Chords(FillChords, 3), 0.035f);
-        Bass(s, first, Phrase.Chords(FillChords, 2), 0.32f);
+        Bass(s, first, Phrase.Chords(FillChords, 2), 0.21f);
         Kit(s, first, 3);
         // A little tom run from the right to the left hands back to the intro.
-        for (var k = 0; k < 8; k++) s.Play(Timbre.Tom, first + 3, 8 + k, 1, 300f * MathF.Pow(0.6f, k / 7f), 0.3f, 0.7f - k * 0.2f);
+        for (var k = 0; k < 8; k++) s.Play(Timbre.Tom, first + 3, 8 + k, 1, 300f * MathF.Pow(0.6f, k / 7f), 0.17f, 0.7f - k * 0.2f);
     }
 
     private static void Kit(Score s, int first, int bars)
     {
-        Phrase.Rhythm(s, Timbre.SoftKick, first, bars, "x.......x.x.....", 0.75f, 0f);
-        Phrase.Rhythm(s, Timbre.Rim, first, bars, "....x.......x...", 0.16f, -0.15f);
-        Phrase.Rhythm(s, Timbre.Shaker, first, bars, "x.o.x.o.x.o.x.o.", 0.08f, 0.6f);
+        Phrase.Rhythm(s, Timbre.SoftKick, first, bars, "x.......x.x.....", 0.45f, 0f);
+        Phrase.Rhythm(s, Timbre.Rim, first, bars, "....x.......x...", 0.3f, -0.15f);
+        Phrase.Rhythm(s, Timbre.Shaker, first, bars, "x.o.x.o.x.o.x.o.", 0.35f, 0.6f);
     }
 
     private static void Keys(Score s, int first, float[][] chords, float amp)
