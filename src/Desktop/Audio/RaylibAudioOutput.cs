@@ -19,6 +19,8 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private const int SweepInterval = 120;
 
     private readonly bool ready;
+    // The thread that opened the device is the only one that may call raylib's audio.
+    private readonly int owner = Environment.CurrentManagedThreadId;
     private readonly Dictionary<int, Sound> sounds = new();
     private readonly Dictionary<int, StreamedTrack> tracks = new();
     private readonly Dictionary<AudioSource, Voice> voices = new();
@@ -47,6 +49,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void Play(AudioSource source)
     {
+        AssertOwner();
         var clip = source.Clip;
         if (!ready || clip == null) return;
         Stop(source);
@@ -95,6 +98,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void Update()
     {
+        AssertOwner();
         if (!ready) return;
         if (++updates % SweepInterval == 0) SweepRemovedSources();
         for (var i = waiting.Count - 1; i >= 0; i--)
@@ -124,6 +128,10 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         streaming.Clear();
         Raylib.CloseAudioDevice();
     }
+
+    [System.Diagnostics.Conditional("DEBUG")]
+    private void AssertOwner() =>
+        System.Diagnostics.Debug.Assert(Environment.CurrentManagedThreadId == owner, "audio is played from the thread that opened the device");
 
     private Voice VoiceFor(AudioSource source, AudioClip clip)
     {

@@ -7,7 +7,7 @@ internal static class BuiltAudio
 {
     private static readonly Lazy<GameAudio> Built = new(() =>
     {
-        var audio = new GameAudio();
+        var audio = Fixtures.SharedClips.Audio;
         audio.BuildAll();
         return audio;
     });
