@@ -43,12 +43,18 @@ public sealed class LoudnessTests
         Assert.Equal(Loudness.Integrated(stereo, 2, rate), Loudness.Integrated(mono, 1, rate), 2);
     }
 
-    public static TheoryData<int> SoundIndexes() => new() { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 };
+    public static TheoryData<int> SoundIndexes()
+    {
+        var indexes = new TheoryData<int>();
+        for (var i = 0; i < GameAudio.SoundCount; i++) indexes.Add(i);
+        return indexes;
+    }
 
     [Theory]
     [MemberData(nameof(SoundIndexes))]
     public void EverySoundMeetsItsLoudnessAndStaysUnderTheCeiling(int index)
     {
+        Assert.True(index < MixTable.Sounds.Length, $"sound {index} has no row in the mix table");
         var clip = Audio.Sound(index);
         Assert.InRange(Measure(clip), MixTable.Sounds[index].Lufs - 1.0, MixTable.Sounds[index].Lufs + 1.0);
         Assert.True(Loudness.PeakDb(clip.Samples) < -1.0, $"{clip.Name} peaks at {Loudness.PeakDb(clip.Samples):F2} dBFS");

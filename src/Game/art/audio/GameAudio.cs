@@ -33,7 +33,7 @@ public sealed class GameAudio
         {
             var index = i;
             sounds[i] = new Lazy<AudioClip>(() =>
-                ClipMaker.ToSound(SoundSynth.Names[index], SoundSynth.Render(index), SoundSynth.Rate, MixTable.Sounds[index].Lufs));
+                ClipMaker.ToSound(SoundSynth.Names[index], SoundSynth.Render(index), SoundSynth.Rate, MixTable.Sound(index).Lufs));
         }
         for (var i = 0; i < MusicCount; i++)
         {

@@ -35,5 +35,11 @@ public static class MixTable
         new(-18f),                 // Success
     ];
 
+    /// <summary>A sound the table has no row for is made at a pickup's level and never varied; a test asks for the row.</summary>
+    public static readonly MixLevel Unlisted = new(-21f);
+
     public static float Ceiling => MathF.Pow(10f, CeilingDb / 20f);
+
+    /// <summary>The row of the sound with that index.</summary>
+    public static MixLevel Sound(int index) => index >= 0 && index < Sounds.Length ? Sounds[index] : Unlisted;
 }

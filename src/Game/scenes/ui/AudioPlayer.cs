@@ -31,8 +31,8 @@ public static class AudioPlayer
         {
             var name = ((AudioSound)i).ToString();
             sounds[i] = world.CreateObject(name, root.Transform).AddComponent(new AudioSource { Clip = audio.Sound(i) });
-            pitch[i] = MixTable.Sounds[i].PitchSpread;
-            level[i] = MixTable.Sounds[i].LevelSpreadDb;
+            pitch[i] = MixTable.Sound(i).PitchSpread;
+            level[i] = MixTable.Sound(i).LevelSpreadDb;
         }
         return root.AddComponent(new AudioManager
         {
