@@ -29,7 +29,7 @@ public sealed class AudioLookTests(ITestOutputHelper output)
             var clip = audio.MusicMade(i);
             var form = GameAudio.Form(i);
             var path = Path.Combine(Path.GetTempPath(), "audio_spectrogram_" + clip.Name + ".png");
-            PngWriter.Write(Spectrogram.Draw(clip, form), path);
+            PngWriter.Write(Spectrogram.Draw(clip, form, Math.Max(0.02, clip.Length / 1200.0)), path);
             output.WriteLine($"{clip.Name}: rendered in {audio.RenderSeconds(i):F2} s, loops from {clip.LoopStart / (double)clip.SampleRate:F1} s; {path}");
             foreach (var (name, start, seconds) in form) output.WriteLine($"  {start,6:F1} s  {seconds,5:F1} s  {name}");
             Assert.True(new FileInfo(path).Length > 1000);

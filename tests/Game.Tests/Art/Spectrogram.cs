@@ -25,6 +25,8 @@ internal static class Spectrogram
         for (var i = 0; i < Size; i++) window[i] = 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (Size - 1));
         var re = new double[Size];
         var im = new double[Size];
+        var levels = new double[columns * Rows];
+        var lean = new double[columns];
         for (var x = 0; x < columns; x++)
         {
             double left = 0, right = 0;
@@ -43,11 +45,19 @@ internal static class Spectrogram
                 var hz = Low * Math.Pow(High / Low, (Rows - 1 - y) / (double)(Rows - 1));
                 var bin = Math.Clamp((int)Math.Round(hz * Size / rate), 1, Size / 2 - 1);
                 var power = (re[bin] * re[bin] + im[bin] * im[bin]) / (Size * Size / 16.0);
-                var db = 10 * Math.Log10(power + 1e-12);
-                Put(rgba, columns, x, Band + y, Heat(Math.Clamp((db + 90) / 80, 0, 1)));
+                levels[x * Rows + y] = 10 * Math.Log10(power + 1e-12);
             }
-            var lean = Math.Clamp(10 * Math.Log10((left + 1) / (right + 1)) / 3, -1, 1);
-            var stand = lean > 0 ? ((byte)(60 + 195 * lean), (byte)40, (byte)40) : ((byte)40, (byte)40, (byte)(60 - 195 * lean));
+            lean[x] = Math.Clamp(10 * Math.Log10((left + 1) / (right + 1)) / 3, -1, 1);
+        }
+        // Brightness runs over the 70 dB under the loudest one in a hundred points of the picture.
+        var sorted = (double[])levels.Clone();
+        Array.Sort(sorted);
+        var top = sorted[(int)(sorted.Length * 0.99)];
+        for (var x = 0; x < columns; x++)
+        {
+            for (var y = 0; y < Rows; y++) Put(rgba, columns, x, Band + y, Heat(Math.Clamp((levels[x * Rows + y] - top + 70) / 70, 0, 1)));
+            var side = lean[x];
+            var stand = side > 0 ? ((byte)(60 + 195 * side), (byte)40, (byte)40) : ((byte)40, (byte)40, (byte)(60 - 195 * side));
             for (var y = Band + Rows; y < height; y++) Put(rgba, columns, x, y, stand);
             var t = x * columnSeconds;
             var part = 0;
