@@ -10,24 +10,18 @@ namespace Harven.Desktop.Audio;
 /// </summary>
 internal sealed unsafe class StreamedTrack : IDisposable
 {
-    // A track played once fades over its last 20 ms, so stopping mid-sound never clicks.
-    private const int FadeMilliseconds = 20;
-
     private readonly AudioClip clip;
     private readonly int bufferFrames;
-    private readonly short[] buffer;
+    private readonly TrackFeeder feeder;
     private AudioStream stream;
-    private int cursor;
     private bool wanted;
     private bool started;
-    private bool loop;
-    private int silentBuffers;
 
     public StreamedTrack(AudioClip clip, int bufferFrames)
     {
         this.clip = clip;
         this.bufferFrames = bufferFrames;
-        buffer = new short[bufferFrames * clip.Channels];
+        feeder = new TrackFeeder(clip, bufferFrames);
         stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 16, (uint)clip.Channels);
     }
 
@@ -36,7 +30,7 @@ internal sealed unsafe class StreamedTrack : IDisposable
     public void Play(bool loops, float volume)
     {
         if (!IsLoaded) return;
-        loop = loops;
+        feeder.Loop = loops;
         wanted = true;
         SetVolume(volume);
         Start();
@@ -66,7 +60,7 @@ internal sealed unsafe class StreamedTrack : IDisposable
         while (Raylib.IsAudioStreamProcessed(stream))
         {
             // Two buffers of silence after the end mean the device has played the last samples.
-            if (silentBuffers >= 2)
+            if (feeder.SilentBuffers >= 2)
             {
                 Stop();
                 return;
@@ -85,8 +79,7 @@ internal sealed unsafe class StreamedTrack : IDisposable
     {
         if (!clip.IsReady) return;
         Raylib.StopAudioStream(stream);
-        cursor = 0;
-        silentBuffers = 0;
+        feeder.Restart();
         Feed();
         Feed();
         Raylib.PlayAudioStream(stream);
@@ -95,41 +88,7 @@ internal sealed unsafe class StreamedTrack : IDisposable
 
     private void Feed()
     {
-        var samples = clip.Samples;
-        var channels = clip.Channels;
-        var frames = clip.Frames;
-        var fade = clip.SampleRate * FadeMilliseconds / 1000;
-        var written = 0;
-        while (written < bufferFrames)
-        {
-            if (cursor >= frames)
-            {
-                if (!loop || frames == 0) break;
-                cursor = clip.LoopStart;
-            }
-            var take = Math.Min(bufferFrames - written, frames - cursor);
-            Array.Copy(samples, cursor * channels, buffer, written * channels, take * channels);
-            if (!loop && cursor + take > frames - fade) FadeOut(written, cursor, take, frames, fade);
-            written += take;
-            cursor += take;
-        }
-        if (written == 0) silentBuffers++;
-        Array.Clear(buffer, written * channels, (bufferFrames - written) * channels);
-        fixed (short* data = buffer) Raylib.UpdateAudioStream(stream, data, bufferFrames);
-    }
-
-    private void FadeOut(int at, int from, int count, int frames, int fade)
-    {
-        var channels = clip.Channels;
-        for (var i = 0; i < count; i++)
-        {
-            var left = frames - (from + i);
-            if (left >= fade) continue;
-            for (var c = 0; c < channels; c++)
-            {
-                var k = (at + i) * channels + c;
-                buffer[k] = (short)(buffer[k] * left / fade);
-            }
-        }
+        feeder.Next();
+        fixed (short* data = feeder.Buffer) Raylib.UpdateAudioStream(stream, data, bufferFrames);
     }
 }
