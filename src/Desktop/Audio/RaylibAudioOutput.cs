@@ -108,7 +108,8 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
             waiting.RemoveAt(i);
             if (source.IsLive) Start(source, clip);
         }
-        foreach (var track in streaming.Values) track.Update();
+        // Every track, not only those playing: one just stopped is still fading out.
+        foreach (var track in tracks.Values) track.Update();
         for (var i = 0; i < looping.Count; i++)
         {
             // raylib sounds do not loop by themselves: a looping short clip starts again when it ends.
