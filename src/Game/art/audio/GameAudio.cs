@@ -69,6 +69,7 @@ public sealed class GameAudio
     /// <summary>The parts of a track, as the score writes them, for pictures and notes about the music.</summary>
     public static IReadOnlyList<(string Name, double StartSeconds, double Seconds)> Form(int index)
     {
+        _ = Pick(MusicNames, index, "music track");
         var score = Write(index, MusicRate);
         var parts = new List<(string, double, double)>();
         foreach (var s in score.Sections)

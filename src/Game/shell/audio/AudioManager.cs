@@ -1,6 +1,6 @@
+using System.Numerics;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Audio;
-using System.Numerics;
 using Harven.Runtime.Objects;
 
 namespace Harven.Game.Shell.Audio;
