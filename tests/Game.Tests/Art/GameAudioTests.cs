@@ -106,6 +106,15 @@ public sealed class GameAudioTests
     public void UnknownSoundIsRefused(int index) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => new GameAudio().Sound(index));
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void UnknownTrackIsRefused(int index)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => new GameAudio().Music(index));
+        Assert.Throws<ArgumentOutOfRangeException>(() => GameAudio.Form(index));
+    }
+
     [Fact]
     public void EverySoundIsDifferent()
     {
