@@ -5,8 +5,9 @@ namespace Harven.Game.Art;
 
 /// <summary>
 /// Every sound and music clip of the game. Sounds are synthesised on first use and kept. Music
-/// clips are handed out at once, still silent, and rendered on a worker; the host starts a track
-/// the moment its samples arrive, so the long tracks never hold up a screen.
+/// clips are handed out at once, still silent, and rendered one after another (menus, battle,
+/// victory) on one worker thread of their own, so they never crowd the boot's painting; the host
+/// starts a track the moment its samples arrive, so the long tracks never hold up a screen.
 /// Sounds are indexed as the sound list runs: 0 UpgradeHero, 1 BasicSkill, 2 ClickButton, 3 CoinPickUp,
 /// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success.
 /// Music is indexed 0 Basic (menus), 1 Game (battle), 2 Victoria (fanfare, then a calm tail that loops).
@@ -24,7 +25,8 @@ public sealed class GameAudio
 
     private readonly Lazy<AudioClip>[] sounds = new Lazy<AudioClip>[SoundCount];
     private readonly AudioClip[] music = new AudioClip[MusicCount];
-    private readonly Lazy<Task>[] renders = new Lazy<Task>[MusicCount];
+    private readonly TaskCompletionSource[] made = new TaskCompletionSource[MusicCount];
+    private readonly Lazy<Task> renderer;
     private readonly double[] renderSeconds = new double[MusicCount];
 
     public GameAudio()
@@ -39,8 +41,10 @@ public sealed class GameAudio
         {
             var index = i;
             music[i] = AudioClip.Pending(MusicNames[i], MusicRate, 2, isMusic: true);
-            renders[i] = new Lazy<Task>(() => Task.Factory.StartNew(() => RenderMusic(index), TaskCreationOptions.LongRunning));
+            made[i] = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         }
+        renderer = new Lazy<Task>(() => Task.Factory.StartNew(RenderAllMusic, CancellationToken.None, TaskCreationOptions.LongRunning,
+            TaskScheduler.Default));
     }
 
     /// <summary>The sound with that index (see the class summary for the order).</summary>
@@ -49,15 +53,17 @@ public sealed class GameAudio
     /// <summary>The music track with that index, at once; its samples follow from a worker (see <see cref="AudioClip.IsReady"/>).</summary>
     public AudioClip Music(int index)
     {
-        _ = Pick(renders, index, "music track").Value;
-        return music[index];
+        var clip = Pick(music, index, "music track");
+        _ = renderer.Value;
+        return clip;
     }
 
     /// <summary>The track once it is rendered; waits for it. For tools and tests, never for a frame.</summary>
     public AudioClip MusicMade(int index)
     {
-        Pick(renders, index, "music track").Value.GetAwaiter().GetResult();
-        return music[index];
+        var clip = Music(index);
+        made[index].Task.GetAwaiter().GetResult();
+        return clip;
     }
 
     /// <summary>Seconds the track took to render on its worker; 0 until it is made.</summary>
@@ -82,11 +88,29 @@ public sealed class GameAudio
     /// <summary>Synthesises everything not made yet, on all cores, and returns when it is all there.</summary>
     public void BuildAll()
     {
-        // The tracks start first, on workers of their own; the short sounds are made meanwhile.
-        var tracks = new Task[MusicCount];
-        for (var i = 0; i < MusicCount; i++) tracks[i] = renders[i].Value;
+        // The tracks start first, on their own thread; the short sounds are made meanwhile.
+        _ = renderer.Value;
         Parallel.ForEach(Partitioner.Create(sounds, EnumerablePartitionerOptions.NoBuffering), job => _ = job.Value);
+        var tracks = new Task[MusicCount];
+        for (var i = 0; i < MusicCount; i++) tracks[i] = made[i].Task;
         Task.WaitAll(tracks);
+    }
+
+    // A track that fails to render stays silent; whoever waits for it is told why.
+    private void RenderAllMusic()
+    {
+        for (var i = 0; i < MusicCount; i++)
+        {
+            try
+            {
+                RenderMusic(i);
+                made[i].SetResult();
+            }
+            catch (Exception failure)
+            {
+                made[i].SetException(failure);
+            }
+        }
     }
 
     private void RenderMusic(int index)

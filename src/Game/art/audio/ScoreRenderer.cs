@@ -3,15 +3,15 @@ using System.Runtime.CompilerServices;
 namespace Harven.Game.Art;
 
 /// <summary>
-/// Plays a score into interleaved stereo floats. The piece is cut into stretches rendered on all
-/// cores, each into a buffer of its own long enough for its last note's ring; the stretches are
-/// then summed into the piece, every other one at a time so no two write the same samples at once
-/// and the sum comes out the same on every run.
+/// Plays a score into interleaved stereo floats. The piece is cut into stretches, each rendered
+/// into a buffer of its own long enough for its last note's ring and then summed into the piece;
+/// every other one at a time, so that stretches rendered side by side never write the same
+/// samples at once and the sum comes out the same on every run.
 /// </summary>
 internal static class ScoreRenderer
 {
-    // Two cores a track: the tracks are made while the boot paints its pictures, and must not crowd it.
-    private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = 2 };
+    // One core: the tracks are made while the boot paints its pictures, and must not crowd it.
+    private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = 1 };
 
     public static float[] Render(Score score)
     {
