@@ -13,6 +13,7 @@ public static class Program
             ["hero"] = ("battle: the hero casting every skill it can, 40 projectiles alive", HeroBattleBench.Run),
             ["battle"] = ("battle logic: the heaviest level's All wave, every boss attacking, the hero firing", BattleBench.Run),
             ["render"] = ("drawing that battle in a window against a bare raylib loop (needs a display)", Render.RenderBench.Run),
+            ["audio"] = ("music: the three tracks made cold as at start-up, seconds, when each is ready, memory, loudness", AudioBench.Run),
             ["startup"] = ("the real executable: first frame after process start, scene builds and switches (needs a display)", Startup.StartupBench.Run),
         };
 

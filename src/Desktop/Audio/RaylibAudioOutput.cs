@@ -6,8 +6,10 @@ namespace Harven.Desktop.Audio;
 
 /// <summary>
 /// Plays the world's audio sources on the sound device. Short clips become sounds (one shared
-/// buffer per clip, one voice per source, so sources overlap); music clips are streamed. With no
-/// device it says so once and stays silent: raylib must not be asked to play without one.
+/// buffer per clip, one voice per source, so sources overlap), placed by the source's pan at its
+/// pitch; music clips are streamed from their samples. A clip still being rendered on a worker is
+/// started here, on the thread that owns the device, once its samples are there. With no device it
+/// says so once and stays silent: raylib must not be asked to play without one.
 /// </summary>
 public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 {
@@ -17,10 +19,13 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private const int SweepInterval = 120;
 
     private readonly bool ready;
+    // The thread that opened the device is the only one that may call raylib's audio.
+    private readonly int owner = Environment.CurrentManagedThreadId;
     private readonly Dictionary<int, Sound> sounds = new();
-    private readonly Dictionary<int, MusicTrack> tracks = new();
+    private readonly Dictionary<int, StreamedTrack> tracks = new();
     private readonly Dictionary<AudioSource, Voice> voices = new();
-    private readonly Dictionary<AudioSource, MusicTrack> streaming = new();
+    private readonly Dictionary<AudioSource, StreamedTrack> streaming = new();
+    private readonly List<AudioSource> waiting = new();
     private readonly List<AudioSource> looping = new();
     private readonly List<AudioSource> removed = new();
     private long updates;
@@ -44,6 +49,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void Play(AudioSource source)
     {
+        AssertOwner();
         var clip = source.Clip;
         if (!ready || clip == null) return;
         Stop(source);
@@ -55,8 +61,21 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
             streaming[source] = track;
             return;
         }
+        if (!clip.IsReady)
+        {
+            waiting.Add(source);
+            return;
+        }
+        Start(source, clip);
+    }
+
+    private void Start(AudioSource source, AudioClip clip)
+    {
         var voice = VoiceFor(source, clip);
         Raylib.SetSoundVolume(voice.Sound, source.Volume);
+        // raylib's pan is the left speaker's share: 1 is hard left.
+        Raylib.SetSoundPan(voice.Sound, 0.5f - source.Pan * 0.5f);
+        Raylib.SetSoundPitch(voice.Sound, source.Pitch);
         Raylib.PlaySound(voice.Sound);
         if (source.Loop) looping.Add(source);
     }
@@ -67,6 +86,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         if (streaming.Remove(source, out var track)) track.Stop();
         if (voices.TryGetValue(source, out var voice)) Raylib.StopSound(voice.Sound);
         looping.Remove(source);
+        waiting.Remove(source);
     }
 
     public void VolumeChanged(AudioSource source)
@@ -78,9 +98,18 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void Update()
     {
+        AssertOwner();
         if (!ready) return;
         if (++updates % SweepInterval == 0) SweepRemovedSources();
-        foreach (var track in streaming.Values) track.Update();
+        for (var i = waiting.Count - 1; i >= 0; i--)
+        {
+            var source = waiting[i];
+            if (source.Clip is not { IsReady: true } clip) continue;
+            waiting.RemoveAt(i);
+            if (source.IsLive) Start(source, clip);
+        }
+        // Every track, not only those playing: one just stopped is still fading out.
+        foreach (var track in tracks.Values) track.Update();
         for (var i = 0; i < looping.Count; i++)
         {
             // raylib sounds do not loop by themselves: a looping short clip starts again when it ends.
@@ -101,6 +130,10 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         Raylib.CloseAudioDevice();
     }
 
+    [System.Diagnostics.Conditional("DEBUG")]
+    private void AssertOwner() =>
+        System.Diagnostics.Debug.Assert(Environment.CurrentManagedThreadId == owner, "audio is played from the thread that opened the device");
+
     private Voice VoiceFor(AudioSource source, AudioClip clip)
     {
         if (voices.TryGetValue(source, out var existing))
@@ -113,8 +146,8 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         {
             fixed (short* samples = clip.Samples)
             {
-                // SampleCount is the number of frames; with one channel that is the number of samples.
-                var wave = new Wave { SampleCount = (uint)clip.Samples.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = samples };
+                // SampleCount is the number of frames: samples over channels.
+                var wave = new Wave { SampleCount = (uint)clip.Frames, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = (uint)clip.Channels, Data = samples };
                 shared = Raylib.LoadSoundFromWave(wave);
             }
             sounds.Add(clip.Id, shared);
@@ -125,7 +158,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     }
 
     // One stream plays one way at a time: the source that starts it last owns it.
-    private void ReleaseTrackFromOthers(MusicTrack track)
+    private void ReleaseTrackFromOthers(StreamedTrack track)
     {
         AudioSource? previous = null;
         foreach (var (other, playing) in streaming)
@@ -145,13 +178,14 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
             looping.Remove(source);
         }
         removed.Clear();
+        waiting.RemoveAll(source => !source.IsLive);
     }
 
-    private MusicTrack Track(AudioClip clip)
+    private StreamedTrack Track(AudioClip clip)
     {
         if (!tracks.TryGetValue(clip.Id, out var track))
         {
-            track = new MusicTrack(clip);
+            track = new StreamedTrack(clip, StreamBufferFrames);
             tracks.Add(clip.Id, track);
         }
         return track;

@@ -50,7 +50,7 @@ public sealed partial class Boss
             default:
                 return;
         }
-        AudioManager.instance?.PlaySound(AudioSound.Explosion);
+        AudioManager.instance?.PlaySoundAt(AudioSound.Explosion, Transform.Position);
     }
 
     /// <summary>Shows the number, takes the damage and drains the bar; a lethal hit ends the boss.</summary>
@@ -69,7 +69,7 @@ public sealed partial class Boss
         isLive = false;
         HPLive = 0;
         RunDownHP(old);
-        AudioManager.instance?.PlaySound(AudioSound.Die);
+        AudioManager.instance?.PlaySoundAt(AudioSound.Die, Transform.Position);
         var p = Transform.Position;
         Explosions?.RegisterExplosion(Explosion.Die, new Vector3(p.X, p.Y + 1f, p.Z));
         BossController.instance?.BossDie();

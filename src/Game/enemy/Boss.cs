@@ -185,7 +185,7 @@ public sealed partial class Boss : Component
 
     private GameObject Fire(int skill, Transform origin, AudioSound sound)
     {
-        AudioManager.instance?.PlaySound(sound);
+        AudioManager.instance?.PlaySoundAt(sound, origin.Position);
         return Instantiate(skillTemplates[skill], origin.Position);
     }
 

@@ -30,26 +30,26 @@ public sealed partial class Harven
             case ContactTags.HP:
                 Collect(other, ItemS.HP);
                 GameUI.instance?.EatBeanHP();
-                AudioManager.instance?.PlaySound(AudioSound.ItemPickUp);
+                AudioManager.instance?.PlaySoundAt(AudioSound.ItemPickUp, Transform.Position);
                 return;
             case ContactTags.KI:
                 Collect(other, ItemS.KI);
                 GameUI.instance?.EatBeanKI();
-                AudioManager.instance?.PlaySound(AudioSound.ItemPickUp);
+                AudioManager.instance?.PlaySoundAt(AudioSound.ItemPickUp, Transform.Position);
                 return;
             case ContactTags.HPKI:
                 Collect(other, ItemS.HPKI);
                 GameUI.instance?.EatBeanHPandKI();
-                AudioManager.instance?.PlaySound(AudioSound.ItemPickUp);
+                AudioManager.instance?.PlaySoundAt(AudioSound.ItemPickUp, Transform.Position);
                 return;
             case ContactTags.Coin:
                 Collect(other, ItemS.Coin);
                 GameUI.instance?.TakeCoin();
-                AudioManager.instance?.PlaySound(AudioSound.CoinPickUp);
+                AudioManager.instance?.PlaySoundAt(AudioSound.CoinPickUp, Transform.Position);
                 return;
             case ContactTags.Shield:
                 Destroy(other.GameObject);
-                AudioManager.instance?.PlaySound(AudioSound.ItemPickUp);
+                AudioManager.instance?.PlaySoundAt(AudioSound.ItemPickUp, Transform.Position);
                 TakeShield(ShieldPickupSeconds);
                 return;
         }

@@ -23,7 +23,7 @@ public sealed partial class Harven
     public void CastSkill_0()
     {
         isSkillDone = true;
-        AudioManager.instance?.PlaySound(AudioSound.BasicSkill);
+        AudioManager.instance?.PlaySoundAt(AudioSound.BasicSkill, Transform.Position);
         Fire(0, PossitionSkill_0).GetComponent<SkillSingleHero>()!.Damage = SkillDamage(Power, 0);
         AttackHandleRight.SetActive(false);
         AttackHandleLeft.SetActive(false);
@@ -34,11 +34,11 @@ public sealed partial class Harven
     public IEnumerator<Wait> Skill_1_Attack()
     {
         var damage = SkillDamage(Power, 1);
-        AudioManager.instance?.PlaySound(AudioSound.BasicSkill);
+        AudioManager.instance?.PlaySoundAt(AudioSound.BasicSkill, Transform.Position);
         Fire(1, PossitionSkill_1_0).GetComponent<SkillSingleHero>()!.Damage = damage;
         AttackHandleLeft.SetActive(false);
         yield return Wait.Seconds(SecondShotDelay);
-        AudioManager.instance?.PlaySound(AudioSound.BasicSkill);
+        AudioManager.instance?.PlaySoundAt(AudioSound.BasicSkill, Transform.Position);
         Fire(1, PossitionSkill_1_1).GetComponent<SkillSingleHero>()!.Damage = damage;
         AttackHandleRight.SetActive(false);
         isSkillDone = true;
@@ -46,21 +46,21 @@ public sealed partial class Harven
 
     public void CastSkill_2()
     {
-        AudioManager.instance?.PlaySound(AudioSound.FlashSkill);
+        AudioManager.instance?.PlaySoundAt(AudioSound.FlashSkill, Transform.Position);
         Fire(2, PossitionSkill_2).GetComponent<SkillLaser>()!.Damage = SkillDamage(Power, 2);
         AttackZelq.SetActive(false);
     }
 
     public void CastSkill_3()
     {
-        AudioManager.instance?.PlaySound(AudioSound.ZelquarionSkill);
+        AudioManager.instance?.PlaySoundAt(AudioSound.ZelquarionSkill, Transform.Position);
         Fire(3, PossitionSkill_3).GetComponent<SkillTargetHero>()!.Damage = SkillDamage(Power, 3);
         AttackZelq.SetActive(false);
     }
 
     public void CastSkill_4()
     {
-        AudioManager.instance?.PlaySound(AudioSound.OrvaneSkill);
+        AudioManager.instance?.PlaySoundAt(AudioSound.OrvaneSkill, Transform.Position);
         Fire(4, PossitionSkill_4).GetComponent<SkillSingleTargetHero>()!.Damage = SkillDamage(Power, 4);
         AttackHandleRight.SetActive(false);
         AttackHandleLeft.SetActive(false);

@@ -87,7 +87,7 @@ public sealed class PlayerController : Component
         harven!.CastUpgradeHero();
         Upgrade.Transform.Position = PossitionTavikLive;
         Upgrade.SetActive(true);
-        AudioManager.instance?.PlaySound(AudioSound.UpgradeHero);
+        AudioManager.instance?.PlaySoundAt(AudioSound.UpgradeHero, PossitionTavikLive);
     }
 
     /// <summary>Ends the transformation: the next hero stands where the old one stood.</summary>
@@ -108,7 +108,7 @@ public sealed class PlayerController : Component
         ExplosionManager.instance?.RegisterExplosion(Explosion.Die,
             new Vector3(PossitionTavikLive.X, PossitionTavikLive.Y + 1f, PossitionTavikLive.Z));
         if (HarvenLive != null) Destroy(HarvenLive);
-        AudioManager.instance?.PlaySound(AudioSound.Die);
+        AudioManager.instance?.PlaySoundAt(AudioSound.Die, PossitionTavikLive);
         StartSequence(WaitRequest());
     }
 
@@ -131,7 +131,7 @@ public sealed class PlayerController : Component
 
     public void UseBean()
     {
-        AudioManager.instance?.PlaySound(AudioSound.ItemPickUp);
+        AudioManager.instance?.PlaySoundAt(AudioSound.ItemPickUp, PossitionTavikLive);
         Instantiate(Heal, PossitionTavikLive);
     }
 

@@ -3,12 +3,14 @@ using Harven.Runtime.Objects;
 
 namespace Harven.Runtime.Audio;
 
-/// <summary>Plays one clip at a volume, from the start, once or looping.</summary>
+/// <summary>Plays one clip at a volume, pan and pitch, from the start, once or looping.</summary>
 public sealed class AudioSource : Component
 {
     private float volume = 1f;
     private double startedAt;
     private bool playing;
+    private float pan;
+    private float pitch = 1f;
 
     public AudioClip? Clip { get; set; }
 
@@ -27,10 +29,16 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Where the sound stands: -1 left, 0 centre, 1 right. Read when playback starts.</summary>
+    public float Pan { get => pan; set => pan = Math.Clamp(value, -1f, 1f); }
+
+    /// <summary>Playback speed (1 as made); a little off 1 keeps a repeated sound from sounding stamped. Read when playback starts.</summary>
+    public float Pitch { get => pitch; set => pitch = Math.Clamp(value, 0.25f, 4f); }
+
     /// <summary>How many times playback was started (tests use it to tell a restart from a carry-on).</summary>
     public int PlayCount { get; private set; }
 
-    public bool IsPlaying => playing && Clip != null && (Loop || World.Clock.UnscaledTime - startedAt < Clip.Length);
+    public bool IsPlaying => playing && Clip != null && (Loop || !Clip.IsReady || World.Clock.UnscaledTime - startedAt < Clip.Length / Pitch);
 
     /// <summary>Starts the clip from its beginning, restarting it if it was playing.</summary>
     public void Play()

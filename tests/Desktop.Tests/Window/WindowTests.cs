@@ -43,6 +43,8 @@ public sealed class WindowTests
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("480 steps", run.Errors);
         if (NativeLibrary.TryLoad("libasound.so.2", out _)) Assert.DoesNotContain("no sound device", run.Errors);
+        // raylib warns when a stream is fed a buffer that does not fit it.
+        Assert.DoesNotContain("STREAM:", run.Errors);
     }
 
     private static (int Colours, double Commonest) ColourSpread(PngImage image)

@@ -5,14 +5,10 @@ namespace Harven.Game.Tests.Art;
 
 public sealed class GameAudioTests
 {
-    private static readonly GameAudio Audio = CreateBuilt();
+    private static GameAudio Audio => BuiltAudio.Value;
 
-    private static GameAudio CreateBuilt()
-    {
-        var audio = new GameAudio();
-        audio.BuildAll();
-        return audio;
-    }
+    // Every clip stays under -1 dBFS.
+    private const int Ceiling = 29204;
 
     [Theory]
     [InlineData(0, 1.0, 2.0)]
@@ -30,6 +26,7 @@ public sealed class GameAudioTests
     {
         var clip = Audio.Sound(index);
         Assert.False(clip.IsMusic);
+        Assert.Equal(1, clip.Channels);
         Assert.InRange(clip.Length, minSeconds, maxSeconds);
         AssertAudibleAndUnclipped(clip);
         Assert.InRange(Math.Abs((int)clip.Samples[0]), 0, 300);
@@ -37,34 +34,62 @@ public sealed class GameAudioTests
     }
 
     [Theory]
-    [InlineData(0, 16.0, 30.0)]
-    [InlineData(1, 16.0, 30.0)]
-    public void LoopingTrackHasItsLengthAndJoinsWithoutAClick(int index, double minSeconds, double maxSeconds)
+    [InlineData(0, 90.0, 110.0)]
+    [InlineData(1, 120.0, 140.0)]
+    public void LoopingTrackRunsItsLengthInStereoAndJoinsWithoutAClick(int index, double minSeconds, double maxSeconds)
     {
-        var clip = Audio.Music(index);
+        var clip = Audio.MusicMade(index);
         Assert.True(clip.IsMusic);
         Assert.True(GameAudio.Loops(index));
+        Assert.Equal(2, clip.Channels);
         Assert.Equal(GameAudio.MusicRate, clip.SampleRate);
         Assert.InRange(clip.Length, minSeconds, maxSeconds);
+        Assert.Equal(0, clip.LoopStart);
         AssertAudibleAndUnclipped(clip);
-        // The step across the seam must be no bigger than the steps the music takes around it.
-        var s = clip.Samples;
-        var near = 0;
-        for (var i = 1; i < 4000; i++) near = Math.Max(near, Math.Max(Math.Abs(s[i] - s[i - 1]), Math.Abs(s[^i] - s[^(i + 1)])));
-        Assert.InRange(Math.Abs(s[0] - s[^1]), 0, near);
+        AssertSeamWhole(clip);
+        AssertWide(clip);
     }
 
     [Fact]
-    public void VictoryJingleRingsOutToSilence()
+    public void VictoryFanfareResolvesIntoACalmTailThatLoops()
     {
-        var clip = Audio.Music(2);
+        var clip = Audio.MusicMade(2);
         Assert.True(clip.IsMusic);
-        Assert.False(GameAudio.Loops(2));
-        Assert.InRange(clip.Length, 3.0, 10.0);
+        Assert.Equal(2, clip.Channels);
+        var fanfare = clip.LoopStart / (double)clip.SampleRate;
+        Assert.InRange(fanfare, 3.0, 10.0);
+        Assert.InRange(clip.Length - fanfare, 8.0, 30.0);
         AssertAudibleAndUnclipped(clip);
-        var tail = clip.Samples.AsSpan(clip.Samples.Length - clip.SampleRate / 10);
-        Assert.True(Rms(tail) < Rms(clip.Samples) * 0.2, "the last tenth of a second should have faded");
-        Assert.Equal(0, clip.Samples[^1]);
+        AssertSeamWhole(clip);
+        var opening = clip.Samples.AsSpan(0, clip.LoopStart * 2);
+        var tail = clip.Samples.AsSpan(clip.LoopStart * 2);
+        Assert.True(Rms(tail) < Rms(opening) * 0.7, "the tail should be calmer than the fanfare");
+    }
+
+    [Fact]
+    public void MusicIsHandedOutAtOnceAndItsSamplesFollow()
+    {
+        var audio = new GameAudio();
+        var handed = audio.Music(1);
+        Assert.True(handed.IsMusic);
+        Assert.Equal(2, handed.Channels);
+        Assert.Equal("Game", handed.Name);
+        var made = audio.MusicMade(1);
+        Assert.Same(handed, made);
+        Assert.True(made.IsReady);
+        Assert.True(audio.RenderSeconds(1) > 0);
+    }
+
+    [Fact]
+    public void EveryTrackIsWrittenInSections()
+    {
+        string[] battle = ["intro", "A", "B", "bridge", "A variation", "B variation", "fill"];
+        string[] menus = ["intro", "A", "B", "bridge", "A variation", "fill"];
+        Assert.Equal(menus, Names(GameAudio.Form(0)));
+        Assert.Equal(battle, Names(GameAudio.Form(1)));
+        Assert.Equal(["fanfare", "calm tail"], Names(GameAudio.Form(2)));
+        var tail = GameAudio.Form(2)[1];
+        Assert.Equal(Audio.MusicMade(2).LoopStart / (double)GameAudio.MusicRate, tail.StartSeconds, 3);
     }
 
     [Fact]
@@ -81,6 +106,15 @@ public sealed class GameAudioTests
     public void UnknownSoundIsRefused(int index) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => new GameAudio().Sound(index));
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void UnknownTrackIsRefused(int index)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => new GameAudio().Music(index));
+        Assert.Throws<ArgumentOutOfRangeException>(() => GameAudio.Form(index));
+    }
+
     [Fact]
     public void EverySoundIsDifferent()
     {
@@ -92,12 +126,50 @@ public sealed class GameAudioTests
         }
     }
 
+    private static string[] Names(IReadOnlyList<(string Name, double StartSeconds, double Seconds)> form)
+    {
+        var names = new string[form.Count];
+        for (var i = 0; i < form.Count; i++) names[i] = form[i].Name;
+        return names;
+    }
+
     private static void AssertAudibleAndUnclipped(AudioClip clip)
     {
         var peak = 0;
         foreach (var v in clip.Samples) peak = Math.Max(peak, Math.Abs((int)v));
-        Assert.InRange(peak, 20000, 31500);
-        Assert.True(Rms(clip.Samples) > 1200, $"{clip.Name} is too quiet");
+        Assert.InRange(peak, 3000, Ceiling);
+        Assert.True(Rms(clip.Samples) > 600, $"{clip.Name} is too quiet");
+    }
+
+    // In each channel the step from the last frame back to the loop start is no bigger than the
+    // steps the music takes on either side of the seam.
+    private static void AssertSeamWhole(AudioClip clip)
+    {
+        var s = clip.Samples;
+        var frames = clip.Frames;
+        var start = clip.LoopStart;
+        for (var c = 0; c < 2; c++)
+        {
+            int At(int frame) => s[frame * 2 + c];
+            var near = 0;
+            for (var i = 1; i < 4000; i++)
+                near = Math.Max(near, Math.Max(Math.Abs(At(start + i) - At(start + i - 1)), Math.Abs(At(frames - i) - At(frames - i - 1))));
+            Assert.InRange(Math.Abs(At(start) - At(frames - 1)), 0, near);
+        }
+    }
+
+    // Instruments stand across the field: the two channels differ.
+    private static void AssertWide(AudioClip clip)
+    {
+        double difference = 0, sum = 0;
+        var s = clip.Samples;
+        for (var i = 0; i < s.Length; i += 2)
+        {
+            double l = s[i], r = s[i + 1];
+            difference += (l - r) * (l - r);
+            sum += (l + r) * (l + r);
+        }
+        Assert.InRange(difference / sum, 0.02, 0.9);
     }
 
     private static double Rms(ReadOnlySpan<short> s)

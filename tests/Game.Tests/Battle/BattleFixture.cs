@@ -27,8 +27,6 @@ internal sealed class BattleFixture
 
     private static readonly Lazy<GameData> Data = new(GameData.LoadShipped);
 
-    // Synthesising the music is slow; every battle of the run plays the same clips.
-    private static readonly Lazy<GameAudio> Audio = new(() => new GameAudio());
 
     private BattleFixture(HeadlessGame game) => Game = game;
 
@@ -52,7 +50,7 @@ internal sealed class BattleFixture
             Settings = new MemorySettingsStore(),
             Random = new SeededRandom(seed),
             Clock = new FixedClock(new DateTime(2026, 6, 15, 12, 0, 0)),
-        }.With(Data.Value).With(Audio.Value);
+        }.With(Data.Value).With(Fixtures.SharedClips.Audio);
         var game = new HeadlessGame(new SceneTable().Add(SceneIndex.Battle, "Battle", BattleScene.Build), services);
         profile?.Invoke();
         game.Open(SceneIndex.Battle);

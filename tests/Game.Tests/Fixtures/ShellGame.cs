@@ -17,7 +17,6 @@ public sealed class ShellGame
 
     // Painting and synthesising are the slow parts; every test shares what was once made.
     private static readonly Lazy<ArtLibrary> SharedArt = new(ArtLibrary.CreateDefault);
-    private static readonly Lazy<GameAudio> SharedAudio = new(() => new GameAudio());
 
     public ShellGame(SceneTable? scenes = null, MemorySettingsStore? store = null, int seed = 7, INativeHost? host = null)
     {
@@ -26,7 +25,7 @@ public sealed class ShellGame
         var services = new WorldServices
         {
             Settings = Store, Random = new SeededRandom(seed), Clock = Clock, Host = NativeHost, Log = Log,
-        }.With(SharedArt.Value).With(SharedAudio.Value);
+        }.With(SharedArt.Value).With(SharedClips.Audio);
         Game = new HeadlessGame(scenes ?? GameApp.CreateScenes(), services);
         GameManager.ResetNavigation();
     }

@@ -23,9 +23,6 @@ internal sealed class ResultsGame
 
     public static readonly DateTime Today = new(2026, 6, 15, 12, 0, 0);
 
-    // Synthesising the music is slow; every game of the run plays the same clips.
-    private static readonly Lazy<GameAudio> Audio = new(() => new GameAudio());
-
     public ResultsGame(int seed = Seed)
     {
         Random = new ScriptedRandom(seed);
@@ -33,7 +30,7 @@ internal sealed class ResultsGame
         {
             Settings = new MemorySettingsStore(), Random = Random, Host = Ads, Log = Log,
             Clock = new FixedClock(Today),
-        }.With(BattleFixture.GameData).With(Audio.Value).With<IAdsNetwork>(Ads);
+        }.With(BattleFixture.GameData).With(Fixtures.SharedClips.Audio).With<IAdsNetwork>(Ads);
         Game = new HeadlessGame(GameApp.CreateScenes(), services);
         GameManager.ResetNavigation();
     }

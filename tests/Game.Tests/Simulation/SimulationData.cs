@@ -8,9 +8,7 @@ namespace Harven.Game.Tests.Simulation;
 /// <summary>One runner over the shipped data for every simulation test; the art and clips are made once.</summary>
 internal static class SimulationData
 {
-    private static readonly Lazy<GameAudio> Audio = new(() => new GameAudio());
+    public static BalanceRunner Runner() => new(BattleFixture.GameData, Clips);
 
-    public static BalanceRunner Runner() => new(BattleFixture.GameData, Audio.Value);
-
-    public static GameAudio Clips => Audio.Value;
+    public static GameAudio Clips => Fixtures.SharedClips.Audio;
 }

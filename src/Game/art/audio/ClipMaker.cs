@@ -3,43 +3,66 @@ using Harven.Runtime.Assets;
 
 namespace Harven.Game.Art;
 
-/// <summary>Turns a float mix into a clip: centred, brought to a safe peak, short fades at the ends.</summary>
+/// <summary>Turns float mixes into clips brought to their loudness, limited under the ceiling, short fades on one-shots.</summary>
 internal static class ClipMaker
 {
-    /// <summary>Peak level of every clip: loud, with headroom so nothing clips.</summary>
-    public const float Peak = 0.89f;
-
-    /// <param name="fadeEnds">False for loops, whose ends already join.</param>
+    /// <summary>A mono effect: fades of a millisecond in and a few out, then loudness and limit.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static AudioClip ToClip(string name, float[] mix, int sampleRate, bool isMusic, bool fadeEnds)
+    public static AudioClip ToSound(string name, float[] mix, int sampleRate, float lufs)
     {
-        // Loops are centred as a whole (a constant keeps the seam whole); one-shot voices are
-        // centred already, and shifting them would leave an offset in their silent tail.
-        var mean = 0.0;
-        if (!fadeEnds)
-        {
-            foreach (var v in mix) mean += v;
-            mean /= Math.Max(1, mix.Length);
-        }
-        // A millisecond in, a few out: enough to stop clicks without blunting the attack.
-        var fadeIn = fadeEnds ? Math.Min(mix.Length / 4, sampleRate / 1000) : 0;
-        var fadeOut = fadeEnds ? Math.Min(mix.Length / 4, sampleRate / 200) : 0;
-        var peak = 1e-9f;
+        var fadeIn = Math.Min(mix.Length / 4, sampleRate / 1000);
+        var fadeOut = Math.Min(mix.Length / 4, sampleRate / 200);
         for (var i = 0; i < mix.Length; i++)
         {
-            var v = mix[i] - (float)mean;
-            if (i < fadeIn) v *= i / (float)fadeIn;
+            if (i < fadeIn) mix[i] *= i / (float)fadeIn;
             var fromEnd = mix.Length - 1 - i;
-            if (fromEnd < fadeOut) v *= fromEnd / (float)fadeOut;
-            mix[i] = v;
-            peak = MathF.Max(peak, MathF.Abs(v));
+            if (fromEnd < fadeOut) mix[i] *= fromEnd / (float)fadeOut;
         }
-        var gain = Peak / peak;
+        Level(mix, 1, sampleRate, lufs, -1);
+        return new AudioClip(name, Quantise(mix), sampleRate);
+    }
+
+    /// <summary>An interleaved stereo track that loops from <paramref name="loopStart"/>: centred, leveled and limited round its loop.</summary>
+    public static short[] ToMusic(float[] mix, int sampleRate, int loopStart, float lufs)
+    {
+        // A constant shift keeps the seam whole, so each channel is centred as a whole.
+        for (var c = 0; c < 2; c++)
+        {
+            var mean = 0.0;
+            for (var i = c; i < mix.Length; i += 2) mean += mix[i];
+            var m = (float)(mean / Math.Max(1, mix.Length / 2));
+            for (var i = c; i < mix.Length; i += 2) mix[i] -= m;
+        }
+        Level(mix, 2, sampleRate, lufs, loopStart);
+        return Quantise(mix);
+    }
+
+    // Scales to the loudness, limits, and corrects for what the limiter took, a few times at most.
+    private static void Level(float[] mix, int channels, int rate, float lufs, int loopStart)
+    {
+        for (var pass = 0; pass < 4; pass++)
+        {
+            var measured = Loudness.Integrated(mix, channels, rate);
+            if (double.IsNegativeInfinity(measured)) return;
+            var off = lufs - measured;
+            if (pass > 0 && Math.Abs(off) < 0.15) return;
+            Scale(mix, MathF.Pow(10f, (float)off / 20f));
+            Limiter.Apply(mix, channels, rate, MixTable.Ceiling, loopStart);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Scale(float[] mix, float gain)
+    {
+        for (var i = 0; i < mix.Length; i++) mix[i] *= gain;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static short[] Quantise(float[] mix)
+    {
         var samples = new short[mix.Length];
         for (var i = 0; i < mix.Length; i++)
-        {
-            samples[i] = (short)Math.Clamp(MathF.Round(mix[i] * gain * short.MaxValue), -short.MaxValue, short.MaxValue);
-        }
-        return new AudioClip(name, samples, sampleRate) { IsMusic = isMusic };
+            samples[i] = (short)Math.Clamp(MathF.Round(mix[i] * short.MaxValue), -short.MaxValue, short.MaxValue);
+        return samples;
     }
 }

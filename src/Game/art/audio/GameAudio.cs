@@ -1,12 +1,16 @@
+using System.Collections.Concurrent;
 using Harven.Runtime.Assets;
 
 namespace Harven.Game.Art;
 
 /// <summary>
-/// Every sound and music clip of the game, synthesised on first use and kept.
+/// Every sound and music clip of the game. Sounds are synthesised on first use and kept. Music
+/// clips are handed out at once, still silent, and rendered one after another (menus, battle,
+/// victory) on one worker thread of their own, so they never crowd the boot's painting; the host
+/// starts a track the moment its samples arrive, so the long tracks never hold up a screen.
 /// Sounds are indexed as the sound list runs: 0 UpgradeHero, 1 BasicSkill, 2 ClickButton, 3 CoinPickUp,
 /// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success.
-/// Music is indexed 0 Basic (menus, loops), 1 Game (battle, loops), 2 Victoria (victory jingle).
+/// Music is indexed 0 Basic (menus), 1 Game (battle), 2 Victoria (fanfare, then a calm tail that loops).
 /// </summary>
 public sealed class GameAudio
 {
@@ -14,59 +18,125 @@ public sealed class GameAudio
     public const int MusicCount = 3;
     public const int MusicRate = 44100;
 
-    private readonly Lazy<AudioClip>[] sounds = new Lazy<AudioClip>[SoundCount];
-    private readonly Lazy<AudioClip>[] music = new Lazy<AudioClip>[MusicCount];
-
     private static readonly string[] MusicNames = ["Basic", "Game", "Victoria"];
+
+    // How much of the room each track is heard in: the menus and the victory tail airy, the battle drier and closer.
+    private static readonly float[] RoomLevels = [0.35f, 0.22f, 0.4f];
+
+    private readonly Lazy<AudioClip>[] sounds = new Lazy<AudioClip>[SoundCount];
+    private readonly AudioClip[] music = new AudioClip[MusicCount];
+    private readonly TaskCompletionSource[] made = new TaskCompletionSource[MusicCount];
+    private readonly Lazy<Task> renderer;
+    private readonly double[] renderSeconds = new double[MusicCount];
 
     public GameAudio()
     {
         for (var i = 0; i < SoundCount; i++)
         {
             var index = i;
-            sounds[i] = new Lazy<AudioClip>(() => ClipMaker.ToClip(SoundSynth.Names[index], SoundSynth.Render(index), SoundSynth.Rate,
-                isMusic: false, fadeEnds: true));
+            sounds[i] = new Lazy<AudioClip>(() =>
+                ClipMaker.ToSound(SoundSynth.Names[index], SoundSynth.Render(index), SoundSynth.Rate, MixTable.Sound(index).Lufs));
         }
         for (var i = 0; i < MusicCount; i++)
         {
             var index = i;
-            music[i] = new Lazy<AudioClip>(() => ClipMaker.ToClip(MusicNames[index], RenderMusic(index), MusicRate,
-                isMusic: true, fadeEnds: index == 2));
+            music[i] = AudioClip.Pending(MusicNames[i], MusicRate, 2, isMusic: true);
+            made[i] = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         }
+        renderer = new Lazy<Task>(() => Task.Factory.StartNew(RenderAllMusic, CancellationToken.None, TaskCreationOptions.LongRunning,
+            TaskScheduler.Default));
     }
 
     /// <summary>The sound with that index (see the class summary for the order).</summary>
     public AudioClip Sound(int index) => Pick(sounds, index, "sound").Value;
 
-    /// <summary>The music track with that index: 0 Basic, 1 Game, 2 Victoria.</summary>
-    public AudioClip Music(int index) => Pick(music, index, "music track").Value;
-
-    /// <summary>Whether a music track is meant to repeat: the menu and battle tracks loop, the jingle does not.</summary>
-    public static bool Loops(int musicIndex) => musicIndex != 2;
-
-    /// <summary>Synthesises everything not made yet, on all cores.</summary>
-    public void BuildAll()
+    /// <summary>The music track with that index, at once; its samples follow from a worker (see <see cref="AudioClip.IsReady"/>).</summary>
+    public AudioClip Music(int index)
     {
-        // Longest first, so the music does not end up waiting behind a queue of short sounds.
-        var jobs = new List<Lazy<AudioClip>>(music);
-        jobs.AddRange(sounds);
-        Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(jobs, System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering),
-            job => _ = job.Value);
+        var clip = Pick(music, index, "music track");
+        _ = renderer.Value;
+        return clip;
     }
 
-    private static float[] RenderMusic(int index) => index switch
+    /// <summary>The track once it is rendered; waits for it. For tools and tests, never for a frame.</summary>
+    public AudioClip MusicMade(int index)
     {
-        0 => MenuTheme.Render(MusicRate),
-        1 => BattleTheme.Render(MusicRate),
-        _ => VictoryTheme.Render(MusicRate),
+        var clip = Music(index);
+        made[index].Task.GetAwaiter().GetResult();
+        return clip;
+    }
+
+    /// <summary>Seconds the track took to render on its worker; 0 until it is made.</summary>
+    public double RenderSeconds(int index) => Volatile.Read(ref renderSeconds[index]);
+
+    /// <summary>Whether a music track is meant to repeat: the menu and battle tracks loop, the victory track plays once.</summary>
+    public static bool Loops(int musicIndex) => musicIndex != 2;
+
+    /// <summary>The parts of a track, as the score writes them, for pictures and notes about the music.</summary>
+    public static IReadOnlyList<(string Name, double StartSeconds, double Seconds)> Form(int index)
+    {
+        _ = Pick(MusicNames, index, "music track");
+        var score = Write(index, MusicRate);
+        var parts = new List<(string, double, double)>();
+        foreach (var s in score.Sections)
+        {
+            parts.Add((s.Name, score.At(s.FirstBar, 0) / (double)MusicRate, (score.At(s.FirstBar + s.Bars, 0) - score.At(s.FirstBar, 0)) / (double)MusicRate));
+        }
+        return parts;
+    }
+
+    /// <summary>Synthesises everything not made yet, on all cores, and returns when it is all there.</summary>
+    public void BuildAll()
+    {
+        // The tracks start first, on their own thread; the short sounds are made meanwhile.
+        _ = renderer.Value;
+        Parallel.ForEach(Partitioner.Create(sounds, EnumerablePartitionerOptions.NoBuffering), job => _ = job.Value);
+        var tracks = new Task[MusicCount];
+        for (var i = 0; i < MusicCount; i++) tracks[i] = made[i].Task;
+        Task.WaitAll(tracks);
+    }
+
+    // A track that fails to render stays silent; whoever waits for it is told why.
+    private void RenderAllMusic()
+    {
+        for (var i = 0; i < MusicCount; i++)
+        {
+            try
+            {
+                RenderMusic(i);
+                made[i].SetResult();
+            }
+            catch (Exception failure)
+            {
+                made[i].SetException(failure);
+            }
+        }
+    }
+
+    private void RenderMusic(int index)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var score = Write(index, MusicRate);
+        var mix = ScoreRenderer.Render(score);
+        Room.Apply(mix, MusicRate, score.LoopStart, RoomLevels[index]);
+        var samples = ClipMaker.ToMusic(mix, MusicRate, score.LoopStart, MixTable.MusicLufs);
+        music[index].Complete(samples, score.LoopStart);
+        Volatile.Write(ref renderSeconds[index], System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds);
+    }
+
+    private static Score Write(int index, int rate) => index switch
+    {
+        0 => MenuTheme.Write(rate),
+        1 => BattleTheme.Write(rate),
+        _ => VictoryTheme.Write(rate),
     };
 
-    private static Lazy<AudioClip> Pick(Lazy<AudioClip>[] clips, int index, string kind)
+    private static T Pick<T>(T[] items, int index, string kind)
     {
-        if (index < 0 || index >= clips.Length)
+        if (index < 0 || index >= items.Length)
         {
-            throw new ArgumentOutOfRangeException(nameof(index), $"there is no {kind} {index}; they run from 0 to {clips.Length - 1}");
+            throw new ArgumentOutOfRangeException(nameof(index), $"there is no {kind} {index}; they run from 0 to {items.Length - 1}");
         }
-        return clips[index];
+        return items[index];
     }
 }

@@ -7,7 +7,7 @@ internal static partial class SoundSynth
         var mix = Buffer(1.0f);
         Voice.Noise(mix, Rate, 0, 0.05f, Voice.Glide(5000, 180, 0.6f), Pass.Low, 1.2f, new Envelope(0.002f, 0.5f, 0f, 0.45f), 11, 0.2f);
         Voice.Tone(mix, Rate, 0, 0.08f, Voice.Glide(110, 38, 0.35f), Shape.Sine, 0.9f, new Envelope(0.002f, 0.3f, 0f, 0.3f));
-        Voice.Noise(mix, Rate, 0, 0.005f, _ => 8000, Pass.High, 0.8f, new Envelope(0.0005f, 0.02f, 0f, 0.02f), 12);
+        Voice.Noise(mix, Rate, 0, 0.005f, _ => 8000, Pass.High, 0.45f, new Envelope(0.0005f, 0.02f, 0f, 0.02f), 12);
         return mix;
     }
 

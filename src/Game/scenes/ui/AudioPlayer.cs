@@ -25,12 +25,19 @@ public static class AudioPlayer
             loops[i] = GameAudio.Loops(i);
         }
         var sounds = new AudioSource[GameAudio.SoundCount];
+        var pitch = new float[GameAudio.SoundCount];
+        var level = new float[GameAudio.SoundCount];
         for (var i = 0; i < sounds.Length; i++)
         {
             var name = ((AudioSound)i).ToString();
             sounds[i] = world.CreateObject(name, root.Transform).AddComponent(new AudioSource { Clip = audio.Sound(i) });
+            pitch[i] = MixTable.Sound(i).PitchSpread;
+            level[i] = MixTable.Sound(i).LevelSpreadDb;
         }
-        return root.AddComponent(new AudioManager { Music = music, MusicBackground = tracks, MusicLoops = loops, Sound = sounds });
+        return root.AddComponent(new AudioManager
+        {
+            Music = music, MusicBackground = tracks, MusicLoops = loops, Sound = sounds, PitchSpread = pitch, LevelSpreadDb = level,
+        });
     }
 
     /// <summary>The run's clips; a world that has none yet gets them here, made once and kept with its services.</summary>

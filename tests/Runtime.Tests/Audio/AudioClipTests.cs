@@ -1,0 +1,51 @@
+using Harven.Runtime.Assets;
+
+namespace Harven.Runtime.Tests.Audio;
+
+public sealed class AudioClipTests
+{
+    [Fact]
+    public async Task APendingClipIsSilentUntilAWorkerCompletesIt()
+    {
+        var clip = AudioClip.Pending("tune", 100, 2, isMusic: true);
+        Assert.False(clip.IsReady);
+        Assert.Equal(0, clip.Frames);
+        Assert.Equal(0f, clip.Length);
+        Assert.Throws<InvalidOperationException>(() => clip.Samples);
+
+        var made = new short[400];
+        await Task.Run(() => clip.Complete(made, loopStartFrame: 50));
+
+        Assert.True(clip.IsReady);
+        Assert.Same(made, clip.Samples);
+        Assert.Equal(200, clip.Frames);
+        Assert.Equal(2f, clip.Length);
+        Assert.Equal(50, clip.LoopStart);
+        Assert.True(clip.IsMusic);
+    }
+
+    [Theory]
+    [InlineData(2, 401, 0, "part frame")]
+    [InlineData(2, 400, 200, "past its end")]
+    [InlineData(1, 400, -1, "past its end")]
+    public void ASampleBufferThatDoesNotFitIsRefused(int channels, int samples, int loopStart, string reason)
+    {
+        var clip = AudioClip.Pending("tune", 100, channels);
+        var error = Assert.ThrowsAny<ArgumentException>(() => clip.Complete(new short[samples], loopStart));
+        Assert.Contains(reason, error.Message);
+        Assert.False(clip.IsReady);
+    }
+
+    [Fact]
+    public void AClipIsMadeOnlyOnce()
+    {
+        var clip = new AudioClip("click", new short[10], 100);
+        Assert.Throws<InvalidOperationException>(() => clip.Complete(new short[10]));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void OnlyMonoAndStereoAreMade(int channels) =>
+        Assert.Throws<ArgumentException>(() => AudioClip.Pending("odd", 100, channels));
+}
