@@ -16,9 +16,9 @@ internal static class DesktopServices
             Random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom(),
             Clock = new SystemClock(),
             Log = new ConsoleLog(),
-            Host = new DesktopHost(cards, Console.Out, quit),
+            Host = new DesktopHost(cards, Console.Out, quit, options.DemoAds),
             Audio = audio,
         }
-        .With<IAdsNetwork>(new DesktopAds(cards, videosAvailable: !options.NoAdsVideo))
+        .With<IAdsNetwork>(new DesktopAds(cards, videosAvailable: !options.NoAdsVideo, demoAds: options.DemoAds))
         .With<IStoreFront>(new DesktopStore(cards));
 }

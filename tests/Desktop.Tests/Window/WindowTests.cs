@@ -14,7 +14,7 @@ public sealed class WindowTests
         using var folder = new TempFolder();
         var shot = folder.File("shots", "home.png");
 
-        // Ten seconds: the six-second boot, then the interstitial it asks for (three seconds), then home.
+        // Ten seconds: the six-second boot, then home (no advert card follows on the desktop).
         var run = AppProcess.Run(
             ["--profile", folder.File("profile.db"), "--seed", "3", "--frames", "600", "--screenshot", shot, "--stats"],
             underXvfb: !Display.HasOwn);
