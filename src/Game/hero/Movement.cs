@@ -7,7 +7,7 @@ namespace Harven.Game.Hero;
 
 /// <summary>
 /// The joystick: a screen area over the arena whose press, drag and release send the hero toward
-/// the point under the pointer, never onto the bosses' side.
+/// the point under the pointer, never onto the bosses' side nor up under the HUD's top band.
 /// </summary>
 public sealed class Movement : Component
 {
@@ -40,7 +40,7 @@ public sealed class Movement : Component
     // The hero's reference point sits one unit below the point the finger shows.
     private void Send(float x, float y)
     {
-        PlayerController.instance?.ControlMovement(new Vector3(x, y - 1f, 0f));
+        PlayerController.instance?.ControlMovement(new Vector3(x, MathF.Min(y, BattleLayout.HeroHighestCentre) - 1f, 0f));
     }
 
     private Vector3 ToWorld(Vector2 screen) => World.MainCamera.ScreenToWorld(screen);

@@ -64,8 +64,9 @@ internal static class BattleHud
         ui.Image(level, "Ribbon", "ui/ribbon", 0f, 44f, 250f, 88f);
         view.LevelText = ui.Label(level, "Text", "Lv. ", 0f, 36f, 200f, 44f, 32f);
         var wallet = ui.Node(hud, "Wallet", 0f, 0f);
-        view.CoinText = Counter(ui, wallet, "Coin", "icon/coin", 930f);
-        view.GemText = Counter(ui, wallet, "Gem", "icon/gem", 1090f);
+        // Left of the pause button, which shares their row.
+        view.CoinText = Counter(ui, wallet, "Coin", "icon/coin", 904f);
+        view.GemText = Counter(ui, wallet, "Gem", "icon/gem", 1060f);
     }
 
     private static Label Counter(UiBuilder ui, Runtime.Objects.GameObject wallet, string name, string icon, float x)
