@@ -58,7 +58,8 @@ public sealed partial class Boss
     {
         if (!isLive) return;
         var text = Instantiate(BossController.instance!.DamageTakeText, PossitionDamageTake.Position, 0f, Transform);
-        text.Transform.GetChild(0).GameObject.GetComponent<WorldText>()!.Text = damage.ToString();
+        if (text.GetComponent<FloatingNumber>() is { } number) number.Show(damage, HP);
+        else text.Transform.GetChild(0).GameObject.GetComponent<WorldText>()!.Text = damage.ToString();
         var old = HPLive;
         if (old - damage > 0)
         {

@@ -50,6 +50,6 @@ public static class BattleLayout
     /// </summary>
     public const float HeroHighestCentre = 0.8f;
 
-    /// <summary>The highest a floating number's centre goes, under the HUD's top row of balances and pause.</summary>
-    public const float NumberHighestY = 2.05f;
+    /// <summary>The highest a floating number's top edge goes: under the HUD's top row of balances and pause.</summary>
+    public const float NumberHighestY = 2.12f;
 }
