@@ -11,6 +11,9 @@ namespace Harven.Game.Hero;
 /// </summary>
 public sealed class Movement : Component
 {
+    /// <summary>The ring that shows where the pointer sends the hero; none when the scene has no marker.</summary>
+    public SteerMarker? Marker;
+
     protected override void Awake()
     {
         var area = GetComponent<PointerArea>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a pointer area");
@@ -40,7 +43,11 @@ public sealed class Movement : Component
     // The hero's reference point sits one unit below the point the finger shows.
     private void Send(float x, float y)
     {
-        PlayerController.instance?.ControlMovement(new Vector3(x, MathF.Min(y, BattleLayout.HeroHighestCentre) - 1f, 0f));
+        var target = new Vector3(x, MathF.Min(y, BattleLayout.HeroHighestCentre) - 1f, 0f);
+        var player = PlayerController.instance;
+        if (player == null) return;
+        player.ControlMovement(target);
+        if (player.harven?.target == target) Marker?.Show(target);
     }
 
     private Vector3 ToWorld(Vector2 screen) => World.MainCamera.ScreenToWorld(screen);
