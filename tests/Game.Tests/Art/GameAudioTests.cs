@@ -55,11 +55,11 @@ public sealed class GameAudioTests
     }
 
     [Fact]
-    public void VictoryJingleRingsOutToSilence()
+    public void VictoryMusicRingsOutToSilenceAndStartsAgain()
     {
         var clip = Audio.Music(2);
         Assert.True(clip.IsMusic);
-        Assert.False(GameAudio.Loops(2));
+        Assert.True(GameAudio.Loops(2));
         Assert.InRange(clip.Length, 3.0, 10.0);
         AssertAudibleAndUnclipped(clip);
         var tail = clip.Samples.AsSpan(clip.Samples.Length - clip.SampleRate / 10);

@@ -6,7 +6,7 @@ namespace Harven.Game.Art;
 /// Every sound and music clip of the game, synthesised on first use and kept.
 /// Sounds are indexed as the sound list runs: 0 UpgradeHero, 1 BasicSkill, 2 ClickButton, 3 CoinPickUp,
 /// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success.
-/// Music is indexed 0 Basic (menus, loops), 1 Game (battle, loops), 2 Victoria (victory jingle).
+/// Music is indexed 0 Basic (menus), 1 Game (battle), 2 Victoria (the victory panel's music); each loops.
 /// </summary>
 public sealed class GameAudio
 {
@@ -41,8 +41,11 @@ public sealed class GameAudio
     /// <summary>The music track with that index: 0 Basic, 1 Game, 2 Victoria.</summary>
     public AudioClip Music(int index) => Pick(music, index, "music track").Value;
 
-    /// <summary>Whether a music track is meant to repeat: the menu and battle tracks loop, the jingle does not.</summary>
-    public static bool Loops(int musicIndex) => musicIndex != 2;
+    /// <summary>
+    /// Whether a music track repeats: every one does, the victory music too, so it goes on for as
+    /// long as the victory panel stays open; it rings out to silence before it starts again.
+    /// </summary>
+    public static bool Loops(int musicIndex) => musicIndex is >= 0 and < MusicCount;
 
     /// <summary>Synthesises everything not made yet, on all cores.</summary>
     public void BuildAll()
