@@ -73,6 +73,7 @@ public sealed partial class Boss
         AudioManager.instance?.PlaySound(AudioSound.Die);
         var p = Transform.Position;
         Explosions?.RegisterExplosion(Explosion.Die, new Vector3(p.X, p.Y + 1f, p.Z));
+        if (isChampion) Fall(new Vector3(p.X, p.Y + 1f, p.Z));
         BossController.instance?.BossDie();
         Destroy(GameObject);
     }
@@ -97,6 +98,13 @@ public sealed partial class Boss
             yield return Wait.Frame;
         }
         CheckIEDownHP = false;
+    }
+
+    // The fall plays under the explosion manager, whose slow motion its animation calls.
+    private void Fall(Vector3 at)
+    {
+        if (BossController.instance?.ChampionFall is { } fall && Explosions is { } manager)
+            Instantiate(fall, at, 0f, manager.Transform);
     }
 
     private static ExplosionManager? Explosions => LiveInstance.Current(ExplosionManager.instance);

@@ -52,6 +52,7 @@ public static class BattleEnemySide
             Boss = bosses,
             Possition = points,
             DamageTakeText = data.Templates.Get(EnemyNames.DamageText),
+            ChampionFall = data.Templates.Get(EnemyNames.ChampionFall),
             InforLeveBoss = content.Levels,
             InforBoss = content.Bosses,
         });
