@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harven.Game.Shell;
 using Harven.Game.Shell.Audio;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Graphics;
@@ -49,6 +50,17 @@ public sealed class Level : Component, IPointerHandler
         if (!check || Vector3.Distance(World.MainCamera.ScreenToWorld(screenPosition), FirstPos) >= TapReach) return;
         AudioManager.instance?.PlaySound(AudioSound.ClickButton);
         sprRenderer.Color = Color32.White;
+        if (IdLevel >= GameManager.LevelUnlock) RefuseLocked();
         ManagerLevel.instance?.LoadLevel(IdLevel);
     }
+
+    // A locked node shakes and says which win opens it: the level just before it.
+    private void RefuseLocked()
+    {
+        Refusal.Answer(GameObject);
+        Notification.instance?.Below(LockedNotice(IdLevel));
+    }
+
+    /// <summary>The notice a locked node gives: the level (counted from 1) whose victory opens it.</summary>
+    public static string LockedNotice(int idLevel) => "Win level " + idLevel + " to open level " + (idLevel + 1);
 }

@@ -26,6 +26,7 @@ public sealed class GameAudioTests
     [InlineData(8, 1.0, 2.2)]
     [InlineData(9, 0.8, 1.6)]
     [InlineData(10, 0.6, 1.4)]
+    [InlineData(11, 0.15, 0.4)]
     public void SoundIsAudibleUnclippedAndStartsAndEndsInSilence(int index, double minSeconds, double maxSeconds)
     {
         var clip = Audio.Sound(index);
@@ -77,7 +78,7 @@ public sealed class GameAudioTests
 
     [Theory]
     [InlineData(-1)]
-    [InlineData(11)]
+    [InlineData(12)]
     public void UnknownSoundIsRefused(int index) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => new GameAudio().Sound(index));
 

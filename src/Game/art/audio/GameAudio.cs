@@ -5,12 +5,12 @@ namespace Harven.Game.Art;
 /// <summary>
 /// Every sound and music clip of the game, synthesised on first use and kept.
 /// Sounds are indexed as the sound list runs: 0 UpgradeHero, 1 BasicSkill, 2 ClickButton, 3 CoinPickUp,
-/// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success.
+/// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success, 11 Refuse.
 /// Music is indexed 0 Basic (menus), 1 Game (battle), 2 Victoria (the victory panel's music); each loops.
 /// </summary>
 public sealed class GameAudio
 {
-    public const int SoundCount = 11;
+    public const int SoundCount = 12;
     public const int MusicCount = 3;
     public const int MusicRate = 44100;
 

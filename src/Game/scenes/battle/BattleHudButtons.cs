@@ -43,8 +43,10 @@ internal static class BattleHudButtons
         var bean = ui.RoundButton(hud, "Bean", "button/round_green", "icon/bean", beanAndStarX, LowRowY, SmallSize);
         view.BeanText = ui.Label(bean.GameObject, "Count", "", 22f, 22f, 48f, 26f, 22f);
         bean.AddListener(view.UseBeanButton);
+        view.BeanButton = bean.GameObject;
         var tarok = ui.RoundButton(hud, "Tarok", "button/round_purple", "icon/star", beanAndStarX, HighRowY, SmallSize);
         tarok.AddListener(view.TarokButton);
+        view.TarokButtonObject = tarok.GameObject;
     }
 
     // Skill 0 is the big button in the corner; skills 1 and 2 sit in the low row beside it, 3 and 4 above them.
