@@ -94,10 +94,15 @@ public sealed class WindowHost
         stats.MarkStartup("game begun");
         stats.SceneSwitched(world.Scenes.ActiveScene, beginSeconds);
         cards.WarmUp();
-        new GameLoop(world, window, renderer, stats, options.Frames).Run();
+        var loop = new GameLoop(world, window, renderer, stats, options.Frames, () => cards.AdvertShowing);
+        loop.Run();
         var exitCode = 0;
         if (options.ScreenshotPath != null && !Screenshot.Save(renderer.Canvas, options.ScreenshotPath, Console.Error)) exitCode = 1;
-        if (showStats) Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
+        if (showStats)
+        {
+            Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
+            Console.Error.WriteLine(loop.Transitions.Summary());
+        }
         return exitCode;
     }
 
