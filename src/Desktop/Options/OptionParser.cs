@@ -27,7 +27,8 @@ public static class OptionParser
           --level L           the level to play when --scene opens the battle
           --no-ads-video      answer every rewarded video request with "not available"
           --demo-ads          show the demonstration advert card where the game asks for a full-screen advert
-          --stats             print start-up and frame timings to stderr at quit
+          --stats             print start-up and frame timings to stderr at quit, and each scene
+                              switch from the press to the next screen taking input
           --simulate LEVELS   play LEVELS (5, 1-60 or 1,5,10) headless with a scripted pilot, no window,
                               and print a table of the battles; needs --hero
           --hero ID           the hero (0 to 20) the --simulate pilot plays with
