@@ -13,21 +13,22 @@ namespace Harven.Game.Enemy;
 public sealed class FloatingNumber : Component
 {
     /// <summary>
-    /// Where the next numbers go, from the first one's place: beside it, then a row lower, since
-    /// the earlier numbers are rising away above.
+    /// Where the next numbers go, from the first one's place, in the number's own widths (x) and
+    /// heights (y): beside it, then a row lower, since the earlier numbers are rising away above.
     /// </summary>
     public static readonly Vector2[] FanOffsets =
     [
-        new(0f, 0f), new(-0.6f, 0.1f), new(0.6f, 0.1f), new(-0.3f, -0.32f), new(0.3f, -0.32f), new(-0.9f, -0.22f), new(0.9f, -0.22f),
+        new(0f, 0f), new(-1.05f, 0.3f), new(1.05f, 0.3f), new(-0.55f, -1f), new(0.55f, -1f), new(-1.6f, -0.7f), new(1.6f, -0.7f),
     ];
+
+    /// <summary>A digit's width as a share of the text's height.</summary>
+    public const float DigitWidth = 0.58f;
 
     /// <summary>The share of the boss's full HP at which a number reaches its largest size.</summary>
     public const float LargeHitShare = 0.12f;
 
     public const float LargestScale = 1.7f;
 
-    // About half a four-digit number's width at its usual size.
-    private const float NumberHalfWidth = 0.4f;
 
     public float TimeLive = 0.9f;
 
@@ -39,6 +40,7 @@ public sealed class FloatingNumber : Component
     private byte opacity;
     private byte outlineOpacity;
     private float baseHeight;
+    private float halfWidth;
 
     /// <summary>The place this number took among the boss's recent numbers, an index of <see cref="FanOffsets"/>.</summary>
     public int Slot { get; private set; }
@@ -54,15 +56,19 @@ public sealed class FloatingNumber : Component
     /// <summary>Writes the damage, sizes it by its share of <paramref name="fullHp"/> and moves it to the first free place beside its siblings.</summary>
     public void Show(int damage, int fullHp)
     {
+        var text = damage.ToString();
         if (label != null)
         {
-            label.Text = damage.ToString();
+            label.Text = text;
             var share = fullHp > 0 ? Math.Clamp(damage / (fullHp * LargeHitShare), 0f, 1f) : 0f;
             label.Height = baseHeight * (1f + (LargestScale - 1f) * share);
         }
+        var height = label?.Height ?? baseHeight;
+        var width = text.Length * DigitWidth * height;
+        halfWidth = width / 2f;
         Slot = FreeSlot();
         var offset = FanOffsets[Slot];
-        Transform.LocalPosition += new Vector3(offset.X, offset.Y, 0f);
+        Transform.LocalPosition += new Vector3(offset.X * width, offset.Y * height, 0f);
         // Near the top it starts lower, so it still rises for a while before the HUD stops it.
         var p = Transform.Position;
         var start = Highest - Rise * TimeLive * 0.5f;
@@ -112,7 +118,7 @@ public sealed class FloatingNumber : Component
     {
         var highest = Highest;
         var p = Transform.Position;
-        var x = MathF.Min(p.X, BattleLayout.ViewHalfWidth - NumberHalfWidth);
+        var x = MathF.Min(p.X, BattleLayout.ViewHalfWidth - halfWidth);
         if (p.Y > highest || x != p.X) Transform.Position = new Vector3(x, MathF.Min(p.Y, highest), p.Z);
     }
 

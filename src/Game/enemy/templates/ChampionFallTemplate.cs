@@ -29,15 +29,21 @@ internal static class ChampionFallTemplate
         Alpha = new Curve((0f, 1f), (0.2f, 0.85f), (Seconds, 0f)),
     });
 
-    private static readonly AnimatorController Flash = TemplateKit.Fade("champion_flash", Seconds * 0.6f, 0.8f, 2.4f);
+    private static readonly AnimatorController Flash = new("champion_flash", "flash", new AnimationClip("champion_flash", Seconds * 0.6f, loop: false)
+    {
+        Scale = new Curve((0f, 0.6f), (Seconds * 0.6f, 1.5f)),
+        Alpha = new Curve((0f, 0.7f), (Seconds * 0.6f, 0f)),
+    });
+
+    private static readonly Color32 Gold = new(255, 214, 120);
 
     public static ObjectTemplate Create(ArtLibrary art) => new(EnemyNames.ChampionFall, root =>
     {
         root.AddComponent<ChampionFall>();
-        TemplateKit.Sprite(root, art.Get("fx/ring"), 1.6f, 1.6f, BattleLayout.SortExplosions + 1, BlendMode.Additive);
+        TemplateKit.Sprite(root, art.Get("fx/ring"), 1.6f, 1.6f, BattleLayout.SortExplosions + 1, BlendMode.Additive).Color = Gold;
         TemplateKit.Animate(root, Ring);
         var flash = TemplateKit.Child(root, "Flash");
-        TemplateKit.Sprite(flash, art.Get("fx/glow"), 2f, 2f, BattleLayout.SortExplosions + 2, BlendMode.Additive);
+        TemplateKit.Sprite(flash, art.Get("fx/glow"), 1.6f, 1.6f, BattleLayout.SortExplosions + 2, BlendMode.Additive).Color = Gold;
         TemplateKit.Animate(flash, Flash);
         root.AddComponent(new DestroyMySeft { TimeDestroy = Seconds });
     });
