@@ -18,9 +18,9 @@ internal static class DesktopServices
             Log = new ConsoleLog(),
             Warnings = warnings,
             CrashLog = crashLog,
-            Host = new DesktopHost(cards, Console.Out, quit),
+            Host = new DesktopHost(cards, Console.Out, quit, options.DemoAds),
             Audio = audio,
         }
-        .With<IAdsNetwork>(new DesktopAds(cards, videosAvailable: !options.NoAdsVideo))
+        .With<IAdsNetwork>(new DesktopAds(cards, videosAvailable: !options.NoAdsVideo, demoAds: options.DemoAds))
         .With<IStoreFront>(new DesktopStore(cards));
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Harven.Desktop.Input;
 using Harven.Desktop.Rendering;
 using Harven.Runtime;
+using Harven.Runtime.Input;
 
 namespace Harven.Desktop.Hosting;
 
@@ -19,8 +20,11 @@ internal sealed class GameLoop
     private readonly FixedStepper stepper = new();
     private readonly FrameStats stats;
     private readonly int? frameLimit;
+    private readonly Func<bool> covered;
+    private readonly Stopwatch clock = new();
 
-    public GameLoop(World world, GameWindow window, Renderer renderer, FrameStats stats, int? frameLimit)
+    /// <param name="covered">Whether a card lies over the screen, so the screen beneath takes no input.</param>
+    public GameLoop(World world, GameWindow window, Renderer renderer, FrameStats stats, int? frameLimit, Func<bool> covered)
     {
         this.world = world;
         this.window = window;
@@ -28,14 +32,18 @@ internal sealed class GameLoop
         this.stats = stats;
         this.frameLimit = frameLimit;
         input = new InputSampler(Console.Error);
+        this.covered = covered;
     }
+
+    /// <summary>Each scene switch, from the press that asked for it to the next screen taking input.</summary>
+    public TransitionTimes Transitions { get; } = new();
 
     /// <summary>Logic frames run so far.</summary>
     public long Steps { get; private set; }
 
     public void Run()
     {
-        var clock = Stopwatch.StartNew();
+        clock.Restart();
         // The first frame of the game is drawn before any step, so the boot shows at once.
         Draw();
         while (!window.CloseRequested)
@@ -47,23 +55,37 @@ internal sealed class GameLoop
             if (window.CloseRequested) return;
             var due = stepper.StepsDue(clock.Elapsed.TotalSeconds);
             var finished = false;
-            for (var i = 0; i < due && !finished; i++) finished = Step();
-            Draw();
+            var fresh = false;
+            for (var i = 0; i < due && !finished; i++) (finished, fresh) = Step();
+            // A scene built by the last step has not started yet: its labels and markers still hold
+            // the builder's placeholders, so the window keeps the previous picture one frame longer.
+            if (!fresh) Draw();
             if (finished) return;
         }
     }
 
-    private bool Step()
+    /// <summary>One logic step; whether the game is done, and whether the step switched to a scene that has not started yet.</summary>
+    private (bool Finished, bool Fresh) Step()
     {
         stats.BeginTiming();
+        var startedAt = clock.Elapsed.TotalSeconds;
         input.ApplyTo(world.Input);
         World.Current = world;
+        var pressed = AnyPress(world.Input);
+        var scene = world.Scenes.ActiveScene;
         var activations = world.Scenes.ActivationCount;
+        var requests = world.Scenes.LoadRequestCount;
         world.Step(FixedStepper.StepTime);
         Steps++;
         stats.EndStep();
-        if (world.Scenes.ActivationCount != activations) stats.SceneSwitched(world.Scenes.ActiveScene, stats.LastStepSeconds);
-        return world.QuitRequested || Steps >= frameLimit;
+        if (world.Scenes.LoadRequestCount != requests) Transitions.Asked(scene, startedAt, pressed);
+        var fresh = world.Scenes.ActivationCount != activations;
+        if (fresh)
+        {
+            stats.SceneSwitched(world.Scenes.ActiveScene, stats.LastStepSeconds);
+            Transitions.Activated(world.Scenes.ActiveScene, clock.Elapsed.TotalSeconds);
+        }
+        return (world.QuitRequested || Steps >= frameLimit, fresh);
     }
 
     private void Draw()
@@ -71,7 +93,17 @@ internal sealed class GameLoop
         stats.BeginTiming();
         renderer.DrawFrame(world, window.Letterbox);
         stats.EndDraw();
+        Transitions.Drawn(clock.Elapsed.TotalSeconds, covered());
         Sample();
+    }
+
+    // A click lands on its release; a key or pad button on its press.
+    private static bool AnyPress(InputState input)
+    {
+        if (input.PointerDown || input.PointerUp) return true;
+        for (var key = Key.None + 1; key < Key.Count; key++)
+            if (input.WasPressed(key)) return true;
+        return false;
     }
 
     private void Sample()

@@ -104,11 +104,17 @@ public sealed class WindowHost
         stats.MarkStartup("game begun");
         stats.SceneSwitched(world.Scenes.ActiveScene, beginSeconds);
         cards.WarmUp();
-        new GameLoop(world, window, renderer, stats, options.Frames).Run();
+        var loop = new GameLoop(world, window, renderer, stats, options.Frames, () => cards.AdvertShowing);
+        loop.Run();
         if (world.Faults.Fatal is { } fatal) return Stopped(fatal);
         var exitCode = 0;
         if (options.ScreenshotPath != null && !Screenshot.Save(renderer.Canvas, options.ScreenshotPath, Console.Error)) exitCode = 1;
-        if (showStats) Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
+        if (showStats)
+        {
+            // The summary stays the last line: scripts read the last scene from its end.
+            Console.Error.WriteLine(loop.Transitions.Summary());
+            Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
+        }
         return exitCode;
     }
 

@@ -24,6 +24,9 @@ public sealed record DesktopOptions
     /// <summary>Every rewarded video reports itself unavailable.</summary>
     public bool NoAdsVideo { get; init; }
 
+    /// <summary>Full-screen adverts and interstitials show the demonstration card instead of nothing.</summary>
+    public bool DemoAds { get; init; }
+
     /// <summary>Print start-up and frame timings to stderr at quit.</summary>
     public bool Stats { get; init; }
 
@@ -41,7 +44,7 @@ public sealed record DesktopOptions
     public bool Equals(DesktopOptions? other) =>
         other is not null && ProfilePath == other.ProfilePath && Seed == other.Seed && Frames == other.Frames
         && ScreenshotPath == other.ScreenshotPath && Scene == other.Scene && Level == other.Level && NoAdsVideo == other.NoAdsVideo
-        && Stats == other.Stats && Help == other.Help && Hero == other.Hero && Beans == other.Beans
+        && DemoAds == other.DemoAds && Stats == other.Stats && Help == other.Help && Hero == other.Hero && Beans == other.Beans
         && (SimulateLevels ?? []).SequenceEqual(other.SimulateLevels ?? []) && (SimulateLevels == null) == (other.SimulateLevels == null);
 
     public override int GetHashCode() => HashCode.Combine(ProfilePath, Seed, Frames, Scene, Level, Hero, Beans, SimulateLevels?.Count);

@@ -27,7 +27,9 @@ public static class OptionParser
           --scene N           open scene N straight after the boot
           --level L           the level to play when --scene opens the battle
           --no-ads-video      answer every rewarded video request with "not available"
-          --stats             print start-up and frame timings to stderr at quit
+          --demo-ads          show the demonstration advert card where the game asks for a full-screen advert
+          --stats             print start-up and frame timings to stderr at quit, and each scene
+                              switch from the press to the next screen taking input
           --simulate LEVELS   play LEVELS (5, 1-60 or 1,5,10) headless with a scripted pilot, no window,
                               and print a table of the battles; needs --hero
           --hero ID           the hero (0 to 20) the --simulate pilot plays with
@@ -65,7 +67,7 @@ public static class OptionParser
     }
 
     // The balance run opens no window and plays on a profile of its own.
-    private static readonly string[] WindowOnly = ["--profile", "--frames", "--screenshot", "--scene", "--level", "--no-ads-video", "--stats"];
+    private static readonly string[] WindowOnly = ["--profile", "--frames", "--screenshot", "--scene", "--level", "--no-ads-video", "--demo-ads", "--stats"];
 
     private static string? SimulationMismatch(DesktopOptions options, HashSet<string> seen)
     {
@@ -86,7 +88,7 @@ public static class OptionParser
             ? $"--level goes with --scene {SceneIndex.Battle}, the battle"
             : null;
 
-    private static bool IsKnownFlag(string name) => name is "--no-ads-video" or "--stats" or "--help" or "-h";
+    private static bool IsKnownFlag(string name) => name is "--no-ads-video" or "--demo-ads" or "--stats" or "--help" or "-h";
 
     private static string? Apply(ref DesktopOptions options, string name, string? value)
     {
@@ -126,6 +128,7 @@ public static class OptionParser
                 if ((error = Integer(name, value!, 0, out number)) == null) options = options with { Beans = number };
                 return error;
             case "--no-ads-video": options = options with { NoAdsVideo = true }; return null;
+            case "--demo-ads": options = options with { DemoAds = true }; return null;
             case "--stats": options = options with { Stats = true }; return null;
             case "--help" or "-h": options = options with { Help = true }; return null;
             default: return $"unknown option '{name}'";

@@ -3,8 +3,9 @@ using Harven.Game.Ads;
 namespace Harven.Desktop.StandIns;
 
 /// <summary>
-/// The ads network on the desktop: rewarded videos are a five-second card, interstitials the advert
-/// card. Told so, it answers every availability query with "no", so the refusal paths can be tried.
+/// The ads network on the desktop: rewarded videos are a five-second card (they pay, so they stay);
+/// interstitials show nothing, or the advert card when the demonstration cards were asked for. Told
+/// so, it answers every availability query with "no", so the refusal paths can be tried.
 /// </summary>
 public sealed class DesktopAds : IAdsNetwork
 {
@@ -12,11 +13,13 @@ public sealed class DesktopAds : IAdsNetwork
 
     private readonly OverlayCards cards;
     private readonly bool videosAvailable;
+    private readonly bool demoAds;
 
-    public DesktopAds(OverlayCards cards, bool videosAvailable = true)
+    public DesktopAds(OverlayCards cards, bool videosAvailable = true, bool demoAds = false)
     {
         this.cards = cards;
         this.videosAvailable = videosAvailable;
+        this.demoAds = demoAds;
     }
 
     public void Initialise() { }
@@ -34,5 +37,8 @@ public sealed class DesktopAds : IAdsNetwork
         VideoCard.Show(cards, onClosed);
     }
 
-    public void ShowInterstitial() => cards.ShowAdvert();
+    public void ShowInterstitial()
+    {
+        if (demoAds) cards.ShowAdvert();
+    }
 }

@@ -4,22 +4,26 @@ namespace Harven.Desktop.StandIns;
 
 /// <summary>
 /// The native host on the desktop. Its public methods carry the names the game's host bridge calls;
-/// the bridge reaches them by name through a fixed table. Interstitials show the advert card,
-/// banners do nothing, sharing and rating say on stdout where the player can do it.
+/// the bridge reaches them by name through a fixed table. A desktop has no ad network, so full-screen
+/// adverts show nothing unless the demonstration cards were asked for; banners do nothing, sharing
+/// and rating say on stdout where the player can do it.
 /// </summary>
 public sealed class DesktopHost : INativeHost
 {
     private readonly OverlayCards cards;
     private readonly TextWriter output;
     private readonly Action quit;
+    private readonly bool demoAds;
     private readonly Dictionary<string, Func<object?>> methods;
 
     /// <param name="quit">What the exit dialog does on the desktop: close the game.</param>
-    public DesktopHost(OverlayCards cards, TextWriter output, Action quit)
+    /// <param name="demoAds">Show the advert card for every full-screen advert, to demonstrate the flows.</param>
+    public DesktopHost(OverlayCards cards, TextWriter output, Action quit, bool demoAds = false)
     {
         this.cards = cards;
         this.output = output;
         this.quit = quit;
+        this.demoAds = demoAds;
         methods = new Dictionary<string, Func<object?>>(StringComparer.Ordinal)
         {
             ["showFullAdsNormal"] = () => { showFullAdsNormal(); return null; },
@@ -49,7 +53,7 @@ public sealed class DesktopHost : INativeHost
             : throw new InvalidOperationException($"the desktop host has no method named '{methodName}'");
 
     /// <summary>Full-screen advert at a pause in play.</summary>
-    public void showFullAdsNormal() => cards.ShowAdvert();
+    public void showFullAdsNormal() => Advert();
 
     /// <summary>Hides the banner; the desktop shows none.</summary>
     public void Hidde() { }
@@ -58,13 +62,13 @@ public sealed class DesktopHost : INativeHost
     public void Show() { }
 
     /// <summary>Full-screen advert as the player leaves.</summary>
-    public void showFullAdsWhenExit() => cards.ShowAdvert();
+    public void showFullAdsWhenExit() => Advert();
 
     /// <summary>Full-screen advert on request.</summary>
-    public void showQuangCao() => cards.ShowAdvert();
+    public void showQuangCao() => Advert();
 
     /// <summary>A video advert with no reward attached: the same card as an interstitial.</summary>
-    public void showRewardedVideo() => cards.ShowAdvert();
+    public void showRewardedVideo() => Advert();
 
     public void shareFaceBook() =>
         output.WriteLine("Share Harven Arena: the desktop has no share sheet, so tell a friend, or send them the README with the two commands to run it.");
@@ -83,4 +87,10 @@ public sealed class DesktopHost : INativeHost
 
     /// <summary>The platform's exit dialog; on the desktop, leaving is closing the game.</summary>
     public void showDialogGame() => quit();
+
+    // Nothing to show without an ad network: the step after the advert follows at once.
+    private void Advert()
+    {
+        if (demoAds) cards.ShowAdvert();
+    }
 }

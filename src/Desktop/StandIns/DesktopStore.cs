@@ -9,5 +9,5 @@ public sealed class DesktopStore : IStoreFront
 
     public DesktopStore(OverlayCards cards) => this.cards = cards;
 
-    public void Buy(string packTitle, int amount, Action<int> onBought) => StoreCard.Show(cards, packTitle, amount, onBought);
+    public void Buy(string packTitle, int amount, int currency, Action<int> onBought) => StoreCard.Show(cards, packTitle, amount, currency, onBought);
 }

@@ -1,17 +1,25 @@
 using System.Numerics;
+using Harven.Game.Scenes.Rewards;
 using Harven.Runtime.Assets;
+using Harven.Runtime.Input;
 using Harven.Runtime.Objects;
 
 namespace Harven.Desktop.StandIns;
 
-/// <summary>The desktop's purchase flow: a card saying this is a demo store, with Confirm and Cancel.</summary>
+/// <summary>
+/// The desktop's purchase flow: a card saying this is a demo store, showing the pack's currency,
+/// with Confirm and Cancel; Esc cancels too.
+/// </summary>
 internal sealed class StoreCard : Component
 {
     public const string RootName = "DesktopStore";
 
+    /// <summary>The currency pictures by currency kind: coins, gems, beans.</summary>
+    public static readonly string[] CurrencyIcon = RewardWidgets.CurrencyIcon;
+
     private bool closed;
 
-    public static StoreCard Show(OverlayCards cards, string packTitle, int amount, Action<int> onBought)
+    public static StoreCard Show(OverlayCards cards, string packTitle, int amount, int currency, Action<int> onBought)
     {
         StoreCard card = null!;
         cards.World.Construct(() =>
@@ -21,7 +29,7 @@ internal sealed class StoreCard : Component
             var panel = CardKit.Picture(cards, root.Transform, "Card", "panel/dialog", CardKit.ScreenCenter, new Vector2(620, 420), new Color32(255, 240, 214));
             var t = panel.Transform;
             CardKit.Text(t, "Title", "DEMO STORE", new Vector2(640, 198), new Vector2(580, 60), 40, Color32.White, 3f);
-            CardKit.Picture(cards, t, "Icon", "icon/gem", new Vector2(640, 290), new Vector2(100, 100), CardKit.Gold, preserveAspect: true);
+            CardKit.Picture(cards, t, "Icon", CurrencyIcon[Math.Clamp(currency, 0, CurrencyIcon.Length - 1)], new Vector2(640, 290), new Vector2(100, 100), CardKit.Gold, preserveAspect: true);
             CardKit.Text(t, "Pack", packTitle, new Vector2(640, 366), new Vector2(580, 40), 32, CardKit.Ink);
             CardKit.Text(t, "Notice", "This is a demo store: nothing is charged.\nConfirm to receive the pack.", new Vector2(640, 420), new Vector2(580, 60), 22, CardKit.Ink.WithAlpha(200));
             CardKit.CandyButton(cards, t, "Confirm", "Confirm", "button/green", new Vector2(530, 500), new Vector2(200, 72), new Color32(80, 190, 90), () =>
@@ -33,6 +41,12 @@ internal sealed class StoreCard : Component
             CardKit.ClosesWith(root, cancel);
         });
         return card;
+    }
+
+    // Esc is Cancel: the card covers the screen, so the shop beneath does not hear it in the same frame.
+    protected override void Update()
+    {
+        if (World.Input.WasPressed(Key.Escape)) Close();
     }
 
     /// <summary>Closes the card; false when it was already closing, so a second press does nothing.</summary>

@@ -53,6 +53,11 @@ public sealed partial class GameUI : Component
     public Image[] SkillIconButton = [];
     public Sprite[] HarvenWin = [];
 
+    /// <summary>The bean button, shaken when there is no bean left; the star button, when there is no hero to turn into.</summary>
+    public GameObject? BeanButton;
+
+    public GameObject? TarokButtonObject;
+
     protected override void Awake()
     {
         // A battle opened after a victory or a defeat finds game time stopped.
@@ -86,17 +91,31 @@ public sealed partial class GameUI : Component
         }
     }
 
-    /// <summary>Skill button k: a locked button does nothing, silently; the fighter checks the KI.</summary>
+    /// <summary>
+    /// Skill button k: a locked button does nothing; the fighter checks the KI. Both refusals, and
+    /// a skill the KI does not pay for, are answered with the refusal's shake and sound.
+    /// </summary>
     public void CastSkill(int idskill)
     {
-        if (StatusSkillButton[idskill] != 1) return;
-        PlayerController.instance?.CastSkill(idskill, KILive);
+        if (StatusSkillButton[idskill] != 1)
+        {
+            Refuse(SkillIconButton[idskill].Transform.Parent?.GameObject);
+            return;
+        }
+        var player = PlayerController.instance;
+        if (player is { isLive: true, harven: { isSkillDone: true } fighter } && fighter.ManaCost(idskill) >= KILive)
+            Refuse(SkillIconButton[idskill].Transform.Parent?.GameObject);
+        player?.CastSkill(idskill, KILive);
     }
 
     public void UseBeanButton()
     {
         AudioManager.instance?.PlaySound(AudioSound.ClickButton);
-        if (GameManager.Bean <= 0) return;
+        if (GameManager.Bean <= 0)
+        {
+            Refuse(BeanButton);
+            return;
+        }
         // A dead or transforming hero has no body to refill: the bean would be eaten for nothing.
         if (PlayerController.instance is { isLive: false }) return;
         GameManager.Bean -= 1;
@@ -108,7 +127,14 @@ public sealed partial class GameUI : Component
     public void TarokButton()
     {
         AudioManager.instance?.PlaySound(AudioSound.ClickButton);
-        PlayerController.instance?.RegisterUpgradeHero();
+        var player = PlayerController.instance;
+        if (player is { TarokUpgrade: false } && player.OrderHeroActive >= GameManager.NumberHeroUnlock - 1) Refuse(TarokButtonObject);
+        player?.RegisterUpgradeHero();
+    }
+
+    private static void Refuse(GameObject? control)
+    {
+        if (control != null) Refusal.Answer(control);
     }
 
     public void TakeCoin() => UpdateCoin(CoinPerPickup);

@@ -8,7 +8,7 @@ namespace Harven.Game.Controls;
 /// <summary>
 /// WASD, the arrow keys and the gamepad's left stick steer the hero: each frame they hold, the hero
 /// is sent one step of its own speed from where it stands, the way the joystick sends it, never past
-/// the bosses' side and never out of the view.
+/// the bosses' side, never out of the view and never up under the HUD's top band.
 /// </summary>
 public sealed class KeySteering : BattleControl
 {
@@ -16,7 +16,7 @@ public sealed class KeySteering : BattleControl
     private const float Margin = BattleLayout.HeroHeight / 2f;
     private const float LowX = -BattleLayout.ViewHalfWidth + Margin;
     private const float LowY = -BattleLayout.CameraHalfHeight + Margin;
-    private const float HighY = BattleLayout.CameraHalfHeight - Margin;
+    private const float HighY = BattleLayout.HeroHighestCentre;
 
     protected override void Update()
     {

@@ -58,7 +58,8 @@ public sealed partial class Boss
     {
         if (!isLive) return;
         var text = Instantiate(BossController.instance!.DamageTakeText, PossitionDamageTake.Position, 0f, Transform);
-        text.Transform.GetChild(0).GameObject.GetComponent<WorldText>()!.Text = damage.ToString();
+        if (text.GetComponent<FloatingNumber>() is { } number) number.Show(damage, HP);
+        else text.Transform.GetChild(0).GameObject.GetComponent<WorldText>()!.Text = damage.ToString();
         var old = HPLive;
         if (old - damage > 0)
         {
@@ -72,6 +73,7 @@ public sealed partial class Boss
         AudioManager.instance?.PlaySoundAt(AudioSound.Die, Transform.Position);
         var p = Transform.Position;
         Explosions?.RegisterExplosion(Explosion.Die, new Vector3(p.X, p.Y + 1f, p.Z));
+        if (isChampion) Fall(new Vector3(p.X, p.Y + 1f, p.Z));
         BossController.instance?.BossDie();
         Destroy(GameObject);
     }
@@ -96,6 +98,13 @@ public sealed partial class Boss
             yield return Wait.Frame;
         }
         CheckIEDownHP = false;
+    }
+
+    // The fall plays under the explosion manager, whose slow motion its animation calls.
+    private void Fall(Vector3 at)
+    {
+        if (BossController.instance?.ChampionFall is { } fall && Explosions is { } manager)
+            Instantiate(fall, at, 0f, manager.Transform);
     }
 
     private static ExplosionManager? Explosions => LiveInstance.Current(ExplosionManager.instance);

@@ -28,6 +28,9 @@ public sealed partial class Boss : Component
     public bool isSkillDone = true;
     public readonly string[] StrSkill = ["Skill_0", "Skill_1", "Skill_2"];
     public Vector3 target;
+
+    /// <summary>The showpiece level's champion: its death plays the fall that slows the battle down.</summary>
+    public bool isChampion;
     public Sequence? IEDownHP;
     public int idBoss;
     public Animator Ani = null!;

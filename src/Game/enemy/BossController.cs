@@ -37,6 +37,9 @@ public sealed class BossController : Component
     /// <summary>The floating damage number; its first child carries the label.</summary>
     public ObjectTemplate DamageTakeText = null!;
 
+    /// <summary>The fall of a showpiece level's champion; none, and champions fall like any boss.</summary>
+    public ObjectTemplate? ChampionFall;
+
     public InformationBossLevel InforLeveBoss = new();
     public InformationBoss InforBoss = new();
 
@@ -131,5 +134,10 @@ public sealed class BossController : Component
         var boss = spawned.GetComponent<Boss>()!;
         boss.Power = record.Power;
         boss.HP = record.HeardPoint;
+        boss.isChampion = IsChampionNext;
     }
+
+    // A showpiece (every fifth level) ends on a wave led by its champion, the wave's first boss.
+    private bool IsChampionNext =>
+        (GameManager.LevelSelect + 1) % 5 == 0 && CouterWaweCreate == Level.NumberWawe.Length - 1 && CouterBossCreate == 0;
 }

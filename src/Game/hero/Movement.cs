@@ -7,10 +7,13 @@ namespace Harven.Game.Hero;
 
 /// <summary>
 /// The joystick: a screen area over the arena whose press, drag and release send the hero toward
-/// the point under the pointer, never onto the bosses' side.
+/// the point under the pointer, never onto the bosses' side nor up under the HUD's top band.
 /// </summary>
 public sealed class Movement : Component
 {
+    /// <summary>The ring that shows where the pointer sends the hero; none when the scene has no marker.</summary>
+    public SteerMarker? Marker;
+
     protected override void Awake()
     {
         var area = GetComponent<PointerArea>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a pointer area");
@@ -43,7 +46,11 @@ public sealed class Movement : Component
     // The hero's reference point sits one unit below the point the finger shows.
     private void Send(float x, float y)
     {
-        PlayerController.instance?.ControlMovement(new Vector3(x, y - 1f, 0f));
+        var target = new Vector3(x, MathF.Min(y, BattleLayout.HeroHighestCentre) - 1f, 0f);
+        var player = PlayerController.instance;
+        if (player == null) return;
+        player.ControlMovement(target);
+        if (player.harven?.target == target) Marker?.Show(target);
     }
 
     // Game time stands still only on the pause card and behind the results panels, and a drag held

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harven.Game.Shell;
 using Harven.Game.Shell.Audio;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Graphics;
@@ -57,8 +58,19 @@ public sealed class Level : Component, IPointerHandler
         if (!check || Travel(screenPosition) >= TapReach) return;
         AudioManager.instance?.PlaySound(AudioSound.ClickButton);
         sprRenderer.Color = Color32.White;
+        if (IdLevel >= GameManager.LevelUnlock) RefuseLocked();
         ManagerLevel.instance?.LoadLevel(IdLevel);
     }
 
     private float Travel(Vector2 screenPosition) => Vector2.Distance(screenPosition, pressScreen) * worldPerScreenUnit;
+
+    // A locked node shakes and says which win opens it: the level just before it.
+    private void RefuseLocked()
+    {
+        Refusal.Answer(GameObject);
+        Notification.instance?.Below(LockedNotice(IdLevel));
+    }
+
+    /// <summary>The notice a locked node gives: the level (counted from 1) whose victory opens it.</summary>
+    public static string LockedNotice(int idLevel) => "Win level " + idLevel + " to open level " + (idLevel + 1);
 }

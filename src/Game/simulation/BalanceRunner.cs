@@ -27,6 +27,9 @@ public sealed class BalanceRunner
     /// <summary>Called about once a second of game time: the level being played and its game seconds so far.</summary>
     public Action<int, float>? Progress { get; set; }
 
+    /// <summary>Called after every frame the pilot plays, with the game, so a check can look at each frame.</summary>
+    public Action<HeadlessGame>? EveryFrame { get; set; }
+
     /// <summary>Plays one level (counted from 1) on a fresh in-memory profile.</summary>
     public LevelReport Play(int level, SimulationSetup setup) => Play(level, setup, new MemorySettingsStore());
 
@@ -58,6 +61,7 @@ public sealed class BalanceRunner
         for (var frame = 1; frame <= maxFrames; frame++)
         {
             pilot.Fly();
+            EveryFrame?.Invoke(game);
             if (watch.Observe(game.World) is { } ended)
             {
                 outcome = ended;

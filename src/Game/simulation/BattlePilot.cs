@@ -24,7 +24,7 @@ public sealed class BattlePilot
 
     /// <summary>The heights the hero's reference point keeps between, clear of the HUD.</summary>
     public const float LowestY = -2.3f;
-    public const float HighestY = 0.3f;
+    public const float HighestY = BattleLayout.HeroHighestCentre - BattleLayout.BodyCentreAboveFeet;
 
     /// <summary>The share of boss attacks a pilot notices coming, unless told otherwise.</summary>
     public const int NoticePercent = 80;

@@ -26,10 +26,14 @@ public sealed class SceneManager
     /// <summary>How many scenes have been activated (tests use it to see a reload).</summary>
     public int ActivationCount { get; private set; }
 
+    /// <summary>How many scene loads have been asked for (a host times the switches from it).</summary>
+    public int LoadRequestCount { get; private set; }
+
     /// <summary>Starts loading a scene in the background; a later request replaces an earlier one.</summary>
     public SceneLoad LoadAsync(int buildIndex)
     {
         Table.Get(buildIndex);
+        LoadRequestCount++;
         pending = new SceneLoad(buildIndex, world.Clock.FrameCount);
         return pending;
     }

@@ -83,14 +83,5 @@ public sealed class DesktopGame
 
     public const int BattleScene = 5;
 
-    /// <summary>Skips the interstitial advert card with the back key, if the host showed one.</summary>
-    public void PassAdvert()
-    {
-        Game.Step();
-        if (!Shows("DesktopAdvert")) return;
-        Game.PressKey(Key.Escape);
-        Game.Step(2);
-    }
-
     public void WaitForFocus(string name, int maxFrames = 60 * 30) => Game.StepUntil(() => Focused == name, maxFrames);
 }

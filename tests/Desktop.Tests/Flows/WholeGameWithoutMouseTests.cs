@@ -20,7 +20,6 @@ public sealed class WholeGameWithoutMouseTests
         device = Device.Named(deviceName);
         game.Game.Open(0);
         game.WaitForScene(1);
-        game.PassAdvert();
 
         ClaimTheDailyReward();
         WinLevelOneAndGoOn();
@@ -57,12 +56,10 @@ public sealed class WholeGameWithoutMouseTests
         game.WaitForScene(DesktopGame.BattleScene);
         Assert.Null(game.World.Focus.Current);
         Assert.True(KeyPilot.Fight(game, device));
-        game.PassAdvert();
         game.WaitForFocus("Next");
         Assert.Equal("Canvas/Win/Next", game.FocusedPath);
 
         Press(device.Confirm);
-        game.PassAdvert();
         game.Game.StepUntil(() => game.Scene == DesktopGame.BattleScene && game.Store.GetInt("LevelSelect") == 1 && !game.Shows("Canvas/Win"), 60 * 60);
         game.Game.Step(60);
 
@@ -71,7 +68,6 @@ public sealed class WholeGameWithoutMouseTests
         Press(device.Down);
         Assert.Equal("Canvas/Pause/Panel/Home", game.FocusedPath);
         Press(device.Confirm);
-        game.PassAdvert();
         game.WaitForScene(1);
         Assert.Equal("Canvas/Main/Play", game.FocusedPath);
     }
@@ -98,7 +94,6 @@ public sealed class WholeGameWithoutMouseTests
         Assert.Equal("Canvas/Roster/Hero1", game.FocusedPath);
 
         Press(device.Back);
-        game.PassAdvert();
         game.WaitForScene(1);
     }
 
@@ -126,7 +121,6 @@ public sealed class WholeGameWithoutMouseTests
         Assert.Equal("Canvas/Pages/Gem/Pack0/Buy", game.FocusedPath);
 
         Press(device.Back);
-        game.PassAdvert();
         game.WaitForScene(1);
     }
 

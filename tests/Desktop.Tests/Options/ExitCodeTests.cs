@@ -27,6 +27,7 @@ public sealed class ExitCodeTests
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("--no-ads-video", run.Output);
+        Assert.Contains("--demo-ads", run.Output);
         Assert.Equal("", run.Errors);
     }
 

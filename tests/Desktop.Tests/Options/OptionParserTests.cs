@@ -18,14 +18,14 @@ public sealed class OptionParserTests
     {
         var parsed = OptionParser.Parse([
             "--profile", "/tmp/p.db", "--seed", "-7", "--frames", "500", "--screenshot", "out/shot.png",
-            "--scene", "5", "--level", "12", "--no-ads-video", "--stats",
+            "--scene", "5", "--level", "12", "--no-ads-video", "--demo-ads", "--stats",
         ]);
 
         Assert.True(parsed.IsValid, parsed.Error);
         Assert.Equal(new DesktopOptions
         {
             ProfilePath = "/tmp/p.db", Seed = -7, Frames = 500, ScreenshotPath = "out/shot.png",
-            Scene = 5, Level = 12, NoAdsVideo = true, Stats = true,
+            Scene = 5, Level = 12, NoAdsVideo = true, DemoAds = true, Stats = true,
         }, parsed.Options);
     }
 
@@ -60,6 +60,7 @@ public sealed class OptionParserTests
     [InlineData("--screenshot needs a path ending in .png, not 'shot.bmp'", "--screenshot", "shot.bmp")]
     [InlineData("--frames is given twice", "--frames", "5", "--frames", "6")]
     [InlineData("--no-ads-video takes no value", "--no-ads-video=yes")]
+    [InlineData("--demo-ads takes no value", "--demo-ads=1")]
     [InlineData("--seed needs a value", "--seed=")]
     public void MalformedCommandLinesAreRefusedWithTheReason(string reason, params string[] args)
     {
@@ -72,7 +73,7 @@ public sealed class OptionParserTests
     [Fact]
     public void TheUsageNamesEveryOption()
     {
-        foreach (var option in new[] { "--profile", "--seed", "--frames", "--screenshot", "--scene", "--level", "--no-ads-video", "--help" })
+        foreach (var option in new[] { "--profile", "--seed", "--frames", "--screenshot", "--scene", "--level", "--no-ads-video", "--demo-ads", "--help" })
             Assert.Contains(option, OptionParser.Usage);
     }
 }

@@ -46,6 +46,7 @@ public sealed class SimulateOptionTests
     [InlineData("--beans goes with --simulate", "--beans", "3")]
     [InlineData("--frames cannot go with --simulate, which opens no window", "--simulate", "1", "--hero", "0", "--frames", "60")]
     [InlineData("--profile cannot go with --simulate, which opens no window", "--profile", "p.db", "--simulate", "1", "--hero", "0")]
+    [InlineData("--demo-ads cannot go with --simulate, which opens no window", "--simulate", "1", "--hero", "0", "--demo-ads")]
     [InlineData("--simulate is given twice", "--simulate", "1", "--simulate", "2", "--hero", "0")]
     public void MalformedSimulateCommandLinesAreRefusedWithTheReason(string reason, params string[] args)
     {

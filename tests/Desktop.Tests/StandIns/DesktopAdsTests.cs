@@ -70,6 +70,7 @@ public sealed class DesktopAdsTests
     [Theory]
     [InlineData(new string[0], true)]
     [InlineData(new[] { "--no-ads-video" }, false)]
+    [InlineData(new[] { "--demo-ads" }, true)]
     public void NoAdsVideoMakesEveryVideoUnavailable(string[] args, bool available)
     {
         var options = OptionParser.Parse(args).Options;
@@ -90,6 +91,24 @@ public sealed class DesktopAdsTests
 
         Assert.Equal([(false, "desktop")], results);
         Assert.False(fixture.Showing(Video));
+    }
+
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--demo-ads" }, true)]
+    [InlineData(new[] { "--demo-ads", "--no-ads-video" }, true)]
+    public void AnInterstitialShowsTheAdvertCardOnlyWithTheDemoCards(string[] args, bool shown)
+    {
+        var options = OptionParser.Parse(args).Options;
+        var cards = new OverlayCards();
+        cards.Attach(fixture.Game.World);
+        var services = DesktopServices.Create(options, new MemorySettingsStore(), new WarningBoard(), new CrashLog(Path.GetTempPath()), new NullAudioOutput(), cards, () => { });
+
+        services.Extra<IAdsNetwork>().ShowInterstitial();
+        services.Host.Call("showFullAdsNormal");
+
+        Assert.Equal(shown, cards.AdvertShowing);
+        Assert.Equal(shown ? 1 : 0, fixture.CountRoots("DesktopAdvert"));
     }
 
     [Fact]

@@ -64,6 +64,25 @@ public sealed class DesktopHostTests
         Assert.False(fixture.Showing(Advert));
     }
 
+    [Theory]
+    [InlineData("showFullAdsNormal")]
+    [InlineData("showFullAdsWhenExit")]
+    [InlineData("showQuangCao")]
+    [InlineData("showRewardedVideo")]
+    public void WithoutTheDemoCardsAFullScreenAdvertShowsNothingAndLeavesTheScreenToThePlayer(string name)
+    {
+        var plain = new StandInFixture(demoAds: false);
+        var before = plain.Game.World.Objects.Count;
+
+        plain.Host.Call(name);
+        plain.Game.Step();
+
+        Assert.False(plain.Cards.AdvertShowing);
+        Assert.Equal(before, plain.Game.World.Objects.Count);
+        plain.TapPlay();
+        Assert.Equal(1, plain.PlayClicks);
+    }
+
     [Fact]
     public void TheAdvertClosesByItselfAfterThreeSecondsOfRealTimeEvenWhilePaused()
     {

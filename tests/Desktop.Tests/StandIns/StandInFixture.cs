@@ -16,13 +16,14 @@ public sealed class StandInFixture
 {
     public const string PlayButton = "Canvas/Play";
 
-    public StandInFixture(bool videosAvailable = true)
+    /// <param name="demoAds">The demonstration advert cards, on here by default since most of these tests look at them.</param>
+    public StandInFixture(bool videosAvailable = true, bool demoAds = true)
     {
         var scenes = new SceneTable().Add(0, "Menu", BuildMenu).Add(1, "Other", BuildMenu);
         Cards = new OverlayCards();
         Output = new StringWriter();
-        Host = new DesktopHost(Cards, Output, () => Game!.World.Quit());
-        Ads = new DesktopAds(Cards, videosAvailable);
+        Host = new DesktopHost(Cards, Output, () => Game!.World.Quit(), demoAds);
+        Ads = new DesktopAds(Cards, videosAvailable, demoAds);
         Store = new DesktopStore(Cards);
         Game = new HeadlessGame(scenes, new WorldServices { Host = Host });
         Cards.Attach(Game.World);

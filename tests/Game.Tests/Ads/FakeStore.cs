@@ -10,9 +10,13 @@ public sealed class FakeStore : IStoreFront
 
     public List<string> Asked { get; } = new();
 
-    public void Buy(string packTitle, int amount, Action<int> onBought)
+    /// <summary>The currency kind of each pack asked for.</summary>
+    public List<int> Currencies { get; } = new();
+
+    public void Buy(string packTitle, int amount, int currency, Action<int> onBought)
     {
         Asked.Add(packTitle);
+        Currencies.Add(currency);
         pending = onBought;
         pendingAmount = amount;
     }

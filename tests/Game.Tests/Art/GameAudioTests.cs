@@ -22,6 +22,7 @@ public sealed class GameAudioTests
     [InlineData(8, 1.0, 2.2)]
     [InlineData(9, 0.8, 1.6)]
     [InlineData(10, 0.6, 1.4)]
+    [InlineData(11, 0.15, 0.4)]
     public void SoundIsAudibleUnclippedAndStartsAndEndsInSilence(int index, double minSeconds, double maxSeconds)
     {
         var clip = Audio.Sound(index);
@@ -59,6 +60,7 @@ public sealed class GameAudioTests
         var fanfare = clip.LoopStart / (double)clip.SampleRate;
         Assert.InRange(fanfare, 3.0, 10.0);
         Assert.InRange(clip.Length - fanfare, 8.0, 30.0);
+        Assert.True(GameAudio.Loops(2));
         AssertAudibleAndUnclipped(clip);
         AssertSeamWhole(clip);
         var opening = clip.Samples.AsSpan(0, clip.LoopStart * 2);
@@ -102,7 +104,7 @@ public sealed class GameAudioTests
 
     [Theory]
     [InlineData(-1)]
-    [InlineData(11)]
+    [InlineData(12)]
     public void UnknownSoundIsRefused(int index) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => new GameAudio().Sound(index));
 

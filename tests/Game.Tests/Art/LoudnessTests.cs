@@ -75,7 +75,8 @@ public sealed class LoudnessTests
     public void ImpactsAreTheLoudestEffectsAndClicksAndPickupsTheQuietest()
     {
         int[] impacts = [5, 7];
-        int[] quiet = [2, 3, 4];
+        // Clicks, pickups and the soft answer to a refused press.
+        int[] quiet = [2, 3, 4, 11];
         var loudness = new double[GameAudio.SoundCount];
         for (var i = 0; i < loudness.Length; i++) loudness[i] = Measure(Audio.Sound(i));
         for (var i = 0; i < loudness.Length; i++)

@@ -10,7 +10,7 @@ namespace Harven.Game.Tests.Battle;
 public sealed class HudButtonTests
 {
     [Fact]
-    public void BeanButtonWithNoBeansOnlyClicks()
+    public void BeanButtonWithNoBeansClicksAndChangesNothing()
     {
         var battle = BattleFixture.Open(() => GameManager.Bean = 0);
         battle.UI.HPLive = 300;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harven.Game.Scenes.Battle;
 
 namespace Harven.Game.Tests.Battle;
 
@@ -51,9 +52,23 @@ public sealed class JoystickTests
         var battle = BattleFixture.Open();
         battle.Game.PointerDownAtWorld(new Vector3(-2f, 0f, 0f));
 
-        battle.Game.DragToWorld(new Vector3(3f, 1.2f, 0f));
+        battle.Game.DragToWorld(new Vector3(3f, 0.6f, 0f));
 
-        VectorAssert.Near(new Vector3(1f, 0.2f, 0f), battle.Fighter.target);
+        VectorAssert.Near(new Vector3(1f, -0.4f, 0f), battle.Fighter.target);
+    }
+
+    [Theory]
+    [InlineData(-2f, 2.5f)]
+    [InlineData(0.5f, 1.2f)]
+    [InlineData(3f, 2.6f)]
+    public void APointerUpInTheHudBandSendsTheHeroOnlyAsHighAsTheBandAllows(float x, float y)
+    {
+        var battle = BattleFixture.Open();
+        battle.Game.PointerDownAtWorld(new Vector3(-2f, 0f, 0f));
+
+        battle.Game.DragToWorld(new Vector3(x, y, 0f));
+
+        Assert.Equal(BattleLayout.HeroHighestCentre - BattleLayout.BodyCentreAboveFeet, battle.Fighter.target.Y, 0.001f);
     }
 
     [Fact]
@@ -61,11 +76,11 @@ public sealed class JoystickTests
     {
         var battle = BattleFixture.Open();
         battle.Game.PointerDownAtWorld(new Vector3(-2f, 0f, 0f));
-        battle.Game.DragToWorld(new Vector3(-1f, 1f, 0f));
+        battle.Game.DragToWorld(new Vector3(-1f, 0.5f, 0f));
 
         battle.Game.ReleaseAtWorld(new Vector3(2f, -1f, 0f));
 
-        VectorAssert.Near(new Vector3(-1f, 0f, 0f), battle.Fighter.target);
+        VectorAssert.Near(new Vector3(-1f, -0.5f, 0f), battle.Fighter.target);
     }
 
     [Fact]
@@ -85,11 +100,11 @@ public sealed class JoystickTests
         var battle = BattleFixture.Open();
         battle.WalkIn();
 
-        battle.Game.PointerDownAtWorld(new Vector3(-1f, 1.5f, 0f));
+        battle.Game.PointerDownAtWorld(new Vector3(-1f, 0.5f, 0f));
         battle.Game.StepUntil(() => battle.Fighter.Transform.Position == battle.Fighter.target, 200);
 
-        VectorAssert.Near(new Vector3(-1f, 0.5f, 0f), battle.Fighter.Transform.Position);
-        VectorAssert.Near(new Vector3(-1f, 1.5f, 0f), battle.Player.GetPossitionHero());
+        VectorAssert.Near(new Vector3(-1f, -0.5f, 0f), battle.Fighter.Transform.Position);
+        VectorAssert.Near(new Vector3(-1f, 0.5f, 0f), battle.Player.GetPossitionHero());
     }
 
     [Fact]

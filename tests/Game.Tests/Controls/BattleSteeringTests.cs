@@ -84,14 +84,14 @@ public sealed class BattleSteeringTests
     }
 
     [Fact]
-    public void HeldKeysLeaveTheHeroInTheViewAtTheTop()
+    public void HeldKeysStopTheHeroUnderTheHudBandAtTheTop()
     {
         var battle = WalkedIn();
 
         battle.Game.HoldKeys(200, Key.W);
 
         var body = battle.Player.GetPossitionHero();
-        Assert.Equal(BattleLayout.CameraHalfHeight - BattleLayout.HeroHeight / 2f, body.Y, Near);
+        Assert.Equal(BattleLayout.HeroHighestCentre, body.Y, Near);
     }
 
     [Fact]

@@ -73,4 +73,33 @@ public sealed class MapTapTests
         Assert.Equal(SceneIndex.LevelMap, map.Shell.ActiveScene);
         Assert.Equal(0, GameManager.LevelSelect);
     }
+
+    [Theory]
+    [InlineData(Open, "Win level 5 to open level 6")]
+    [InlineData(Open + 1, "Win level 6 to open level 7")]
+    [InlineData(59, "Win level 59 to open level 60")]
+    public void ALockedLevelShakesSoundsTheRefusalAndSaysWhichLevelOpensIt(int level, string notice)
+    {
+        var at = map.Node(level).LocalPosition;
+        map.Tap(map.NodeAt(level));
+        map.Shell.Step(3);
+
+        Assert.Equal(1, map.Plays(AudioSound.Refuse));
+        Assert.True(map.Node(level).GameObject.GetComponent<Refusal>()!.IsAnswering);
+        Assert.True(map.Shell.Shows("NoticeCanvas/NotificationBelow"));
+        Assert.Equal(notice, map.Text("NoticeCanvas/NotificationBelow/Text"));
+        map.Shell.Step(60);
+        Assert.Equal(at, map.Node(level).LocalPosition);
+        Assert.False(map.Loading);
+    }
+
+    [Fact]
+    public void AnOpenLevelIsNotRefused()
+    {
+        map.Tap(map.NodeAt(Tapped));
+        map.Shell.Step(3);
+
+        Assert.Equal(0, map.Plays(AudioSound.Refuse));
+        Assert.False(map.Shell.Shows("NoticeCanvas/NotificationBelow"));
+    }
 }

@@ -65,6 +65,7 @@ public sealed class ShopTests
         game.OpenShop(tab);
 
         game.Press("Canvas/Pages/" + Tabs[tab] + "/Pack" + pack + "/Buy");
+        Assert.Equal(tab, game.Shop.Currencies.Single());
         game.Shop.Complete();
         game.Press("Canvas/Success/Claim");
 

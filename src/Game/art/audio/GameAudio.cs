@@ -9,12 +9,12 @@ namespace Harven.Game.Art;
 /// victory) on one worker thread of their own, so they never crowd the boot's painting; the host
 /// starts a track the moment its samples arrive, so the long tracks never hold up a screen.
 /// Sounds are indexed as the sound list runs: 0 UpgradeHero, 1 BasicSkill, 2 ClickButton, 3 CoinPickUp,
-/// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success.
+/// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success, 11 Refuse.
 /// Music is indexed 0 Basic (menus), 1 Game (battle), 2 Victoria (fanfare, then a calm tail that loops).
 /// </summary>
 public sealed class GameAudio
 {
-    public const int SoundCount = 11;
+    public const int SoundCount = 12;
     public const int MusicCount = 3;
     public const int MusicRate = 44100;
 
@@ -69,8 +69,11 @@ public sealed class GameAudio
     /// <summary>Seconds the track took to render on its worker; 0 until it is made.</summary>
     public double RenderSeconds(int index) => Volatile.Read(ref renderSeconds[index]);
 
-    /// <summary>Whether a music track is meant to repeat: the menu and battle tracks loop, the victory track plays once.</summary>
-    public static bool Loops(int musicIndex) => musicIndex != 2;
+    /// <summary>
+    /// Whether a music track repeats: every one does, the victory music too (from its calm tail), so
+    /// it goes on for as long as the victory panel stays open.
+    /// </summary>
+    public static bool Loops(int musicIndex) => musicIndex is >= 0 and < MusicCount;
 
     /// <summary>The parts of a track, as the score writes them, for pictures and notes about the music.</summary>
     public static IReadOnlyList<(string Name, double StartSeconds, double Seconds)> Form(int index)

@@ -8,7 +8,7 @@ public readonly record struct MixLevel(float Lufs, float PitchSpread = 0f, float
 
 /// <summary>
 /// The game's mix. Music sits at -16 LUFS; the impacts (explosion, death) are the loudest
-/// effects, the skills under them, shots under those, pickups and clicks lowest. Every clip is
+/// effects, the skills under them, shots under those, pickups and clicks lowest, and a refused press's soft answer under the click. Every clip is
 /// limited to a peak of <see cref="CeilingDb"/>. The figures measured from the clips are in
 /// MIX.md beside this file.
 /// </summary>
@@ -33,6 +33,7 @@ public static class MixTable
         new(-17f),                 // OrvaneSkill
         new(-17f),                 // ZelquarionSkill
         new(-18f),                 // Success
+        new(-24f, 0.03f, 1f),      // Refuse: an answer, never an alarm, under the click
     ];
 
     /// <summary>A sound the table has no row for is made at a pickup's level and never varied; a test asks for the row.</summary>

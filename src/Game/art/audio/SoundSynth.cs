@@ -1,8 +1,9 @@
 namespace Harven.Game.Art;
 
 /// <summary>
-/// The eleven game sounds, by their index: 0 hero upgrade, 1 basic skill, 2 button click, 3 coin pickup,
-/// 4 item pickup, 5 explosion, 6 flash skill, 7 death, 8 Orvane skill, 9 Zelquarion skill, 10 success.
+/// The twelve game sounds, by their index: 0 hero upgrade, 1 basic skill, 2 button click, 3 coin pickup,
+/// 4 item pickup, 5 explosion, 6 flash skill, 7 death, 8 Orvane skill, 9 Zelquarion skill, 10 success,
+/// 11 refusal.
 /// </summary>
 internal static partial class SoundSynth
 {
@@ -11,7 +12,7 @@ internal static partial class SoundSynth
     public static readonly string[] Names =
     [
         "UpgradeHero", "BasicSkill", "ClickButton", "CoinPickUp", "ItemPickUp", "Explosion",
-        "FlashSkill", "Die", "OrvaneSkill", "ZelquarionSkill", "Success",
+        "FlashSkill", "Die", "OrvaneSkill", "ZelquarionSkill", "Success", "Refuse",
     ];
 
     public static float[] Render(int index) => index switch
@@ -27,6 +28,7 @@ internal static partial class SoundSynth
         8 => OrvaneSkill(),
         9 => ZelquarionSkill(),
         10 => Success(),
+        11 => Refuse(),
         _ => throw new ArgumentOutOfRangeException(nameof(index), $"there is no sound {index}; sounds run from 0 to {Names.Length - 1}"),
     };
 
@@ -37,6 +39,16 @@ internal static partial class SoundSynth
         var mix = Buffer(0.09f);
         Voice.Tone(mix, Rate, 0, 0.01f, Voice.Glide(1300, 620, 0.05f), Shape.Sine, 0.8f, new Envelope(0.001f, 0.04f, 0f, 0.03f));
         Voice.Tone(mix, Rate, 0, 0.004f, _ => 2600, Shape.Triangle, 0.25f, new Envelope(0.0005f, 0.01f, 0f, 0.008f));
+        return mix;
+    }
+
+    // Two short, soft, falling notes with a muted thud: "no", without scolding.
+    private static float[] Refuse()
+    {
+        var mix = Buffer(0.26f);
+        Voice.Tone(mix, Rate, 0, 0.05f, _ => 311f, Shape.Triangle, 0.42f, new Envelope(0.004f, 0.05f, 0.3f, 0.04f));
+        Voice.Tone(mix, Rate, 0.085f, 0.07f, Voice.Glide(233f, 207f, 0.08f), Shape.Triangle, 0.42f, new Envelope(0.004f, 0.08f, 0.2f, 0.08f));
+        Voice.Tone(mix, Rate, 0, 0.02f, Voice.Glide(140f, 90f, 0.04f), Shape.Sine, 0.3f, new Envelope(0.002f, 0.04f, 0f, 0.03f));
         return mix;
     }
 

@@ -8,4 +8,7 @@ public static class EnemyNames
 
     /// <summary>The floating damage number shown over a boss that is hit.</summary>
     public const string DamageText = "boss_damage_text";
+
+    /// <summary>The flash and ring of a showpiece champion's death, which calls the slow motion.</summary>
+    public const string ChampionFall = "champion_fall";
 }

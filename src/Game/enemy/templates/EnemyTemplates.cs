@@ -21,6 +21,7 @@ public static class EnemyTemplates
             templates.Register(BossShotTemplates.Beam(art, id), ProjectileBehaviour.SkillLaserBoss);
         }
         templates.Register(DamageText());
+        templates.Register(ChampionFallTemplate.Create(art));
     }
 
     private static ObjectTemplate DamageText() => new(EnemyNames.DamageText, root =>

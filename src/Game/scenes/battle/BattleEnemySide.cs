@@ -19,14 +19,15 @@ public static class BattleEnemySide
     public static readonly Vector3 BossCreatePoint = new(6.2f, 0.1f, 0f);
 
     /// <summary>
-    /// Where bosses walk to: the heights of their bodies' centres, clear of the HUD's top bar and
-    /// of the skill buttons in the bottom right corner.
+    /// Where bosses walk to: the heights of their bodies' centres. A boss walks straight between
+    /// them, so every body on the way stays inside the room they span: its HP bar under the HUD's
+    /// top row, its feet above the button block in the bottom right corner.
     /// </summary>
     public static readonly Vector3[] MovePoints =
     [
-        new(1.8f, 0.5f, 0f), new(3.0f, 0.6f, 0f), new(3.9f, 0.45f, 0f),
-        new(2.2f, -0.2f, 0f), new(3.4f, -0.1f, 0f),
-        new(1.6f, -1.2f, 0f), new(2.4f, -1.0f, 0f),
+        new(1.9f, 0.75f, 0f), new(3.0f, 0.7f, 0f), new(3.8f, 0.75f, 0f),
+        new(2.2f, 0.15f, 0f), new(3.4f, 0.2f, 0f),
+        new(1.6f, -0.5f, 0f), new(2.5f, -0.45f, 0f),
     ];
 
     public static void Build(World world)
@@ -51,6 +52,7 @@ public static class BattleEnemySide
             Boss = bosses,
             Possition = points,
             DamageTakeText = data.Templates.Get(EnemyNames.DamageText),
+            ChampionFall = data.Templates.Get(EnemyNames.ChampionFall),
             InforLeveBoss = content.Levels,
             InforBoss = content.Bosses,
         });

@@ -3,6 +3,8 @@ using Harven.Game.Art;
 using Harven.Game.BattleScreen;
 using Harven.Game.Hero;
 using Harven.Game.Scenes.Ui;
+using Harven.Runtime.Assets;
+using Harven.Runtime.Graphics;
 using Harven.Runtime.UI;
 
 namespace Harven.Game.Scenes.Battle;
@@ -31,7 +33,19 @@ internal static class BattleHud
     {
         var area = ui.Node(canvas, "Joystick", 0f, 0f);
         area.AddComponent(new PointerArea { Size = new Vector2(UiBuilder.Width, UiBuilder.Height), Pivot = Vector2.Zero });
-        area.AddComponent<Movement>();
+        area.AddComponent(new Movement { Marker = SteerRing(ui) });
+    }
+
+    // Under the fighters, faint, and unseen until the pointer steers.
+    private static SteerMarker SteerRing(UiBuilder ui)
+    {
+        var marker = ui.World.CreateObject("SteerMarker");
+        var ring = marker.AddComponent(new SpriteRenderer
+        {
+            Sprite = ui.Art.Get("fx/ring"), Size = new Vector2(0.42f, 0.42f), Color = new Color32(255, 255, 255, 0),
+            SortingOrder = BattleLayout.SortPickups - 1,
+        });
+        return marker.AddComponent(new SteerMarker { Ring = ring });
     }
 
     private static void HeroPanel(UiBuilder ui, Runtime.Objects.GameObject hud, GameUI view)
@@ -64,8 +78,9 @@ internal static class BattleHud
         ui.Image(level, "Ribbon", "ui/ribbon", 0f, 44f, 250f, 88f);
         view.LevelText = ui.Label(level, "Text", "Lv. ", 0f, 36f, 200f, 44f, 32f);
         var wallet = ui.Node(hud, "Wallet", 0f, 0f);
-        view.CoinText = Counter(ui, wallet, "Coin", "icon/coin", 930f);
-        view.GemText = Counter(ui, wallet, "Gem", "icon/gem", 1090f);
+        // Left of the pause button, which shares their row.
+        view.CoinText = Counter(ui, wallet, "Coin", "icon/coin", 904f);
+        view.GemText = Counter(ui, wallet, "Gem", "icon/gem", 1060f);
     }
 
     private static Label Counter(UiBuilder ui, Runtime.Objects.GameObject wallet, string name, string icon, float x)

@@ -6,14 +6,25 @@ using Harven.Runtime.UI;
 namespace Harven.Game.Scenes.Battle;
 
 /// <summary>
-/// The HUD's buttons, bottom right under the player's thumb: the basic skill large, the other four
-/// on an arc around it, the bean button with its count and the transformation button.
+/// The HUD's buttons, one compact block in the bottom right corner under the player's thumb: the
+/// basic skill large in the corner, the other four in two rows beside it, the bean button with its
+/// count and the transformation button at the block's left. The bosses walk above the block.
 /// </summary>
 internal static class BattleHudButtons
 {
-    public const float MainSkillX = 1170f;
-    public const float MainSkillY = 615f;
-    private const float ArcRadius = 180f;
+    public const float MainSkillX = 1206f;
+    public const float MainSkillY = 646f;
+    private const float MainSize = 116f;
+    private const float SmallSize = 66f;
+    private const float Gap = 6f;
+    private const float LowRowY = 672f;
+    private const float HighRowY = LowRowY - SmallSize - Gap;
+
+    /// <summary>The top edge of the block, in canvas units: the bosses' lowest move points keep their bodies above it.</summary>
+    public const float BlockTop = HighRowY - SmallSize / 2f;
+
+    /// <summary>The left edge of the block, in canvas units, to the right of anywhere the hero's body can reach.</summary>
+    public const float BlockLeft = MainSkillX - MainSize / 2f - 3f * (SmallSize + Gap);
 
     public static void Build(UiBuilder ui, GameObject hud, GameUI view)
     {
@@ -28,18 +39,24 @@ internal static class BattleHudButtons
             view.SkillIconButton[k] = icon;
             button.AddListener(view.CastSkill, k);
         }
-        var bean = ui.RoundButton(hud, "Bean", "button/round_green", "icon/bean", 880f, 650f, 88f);
-        view.BeanText = ui.Label(bean.GameObject, "Count", "", 28f, 30f, 60f, 32f, 26f);
+        var beanAndStarX = Column(2);
+        var bean = ui.RoundButton(hud, "Bean", "button/round_green", "icon/bean", beanAndStarX, LowRowY, SmallSize);
+        view.BeanText = ui.Label(bean.GameObject, "Count", "", 22f, 22f, 48f, 26f, 22f);
         bean.AddListener(view.UseBeanButton);
-        var tarok = ui.RoundButton(hud, "Tarok", "button/round_purple", "icon/star", 1215f, 330f, 90f);
+        view.BeanButton = bean.GameObject;
+        var tarok = ui.RoundButton(hud, "Tarok", "button/round_purple", "icon/star", beanAndStarX, HighRowY, SmallSize);
         tarok.AddListener(view.TarokButton);
+        view.TarokButtonObject = tarok.GameObject;
     }
 
-    // Skill 0 is the big button; skills 1 to 4 sit on a quarter circle from its left round to above it.
+    // Skill 0 is the big button in the corner; skills 1 and 2 sit in the low row beside it, 3 and 4 above them.
     private static (float X, float Y, float Size) SkillPlace(int skill)
     {
-        if (skill == 0) return (MainSkillX, MainSkillY, 128f);
-        var angle = (180f + (skill - 1) * 30f) * MathF.PI / 180f;
-        return (MainSkillX + ArcRadius * MathF.Cos(angle), MainSkillY + ArcRadius * MathF.Sin(angle), 86f);
+        if (skill == 0) return (MainSkillX, MainSkillY, MainSize);
+        var column = (skill - 1) % 2;
+        return (Column(column), skill <= 2 ? LowRowY : HighRowY, SmallSize);
     }
+
+    // Columns count leftward from the big button.
+    private static float Column(int column) => MainSkillX - MainSize / 2f - Gap / 2f - SmallSize / 2f - column * (SmallSize + Gap);
 }

@@ -43,4 +43,13 @@ public static class BattleLayout
     public const int SortProjectiles = 20;
     public const int SortExplosions = 30;
     public const int SortDamageText = 100;
+
+    /// <summary>
+    /// The highest the hero's body centre goes, however it is steered: its head stays under the
+    /// HUD's top band (portrait, bars, level ribbon), which ends 140 canvas units down.
+    /// </summary>
+    public const float HeroHighestCentre = 0.8f;
+
+    /// <summary>The highest a floating number's top edge goes: under the HUD's top row of balances and pause.</summary>
+    public const float NumberHighestY = 2.12f;
 }

@@ -7,13 +7,14 @@ using Harven.Runtime.Objects;
 namespace Harven.Game.Scenes.Battle;
 
 /// <summary>
-/// The pause: a button on the HUD's top right, and over the battle a card with resume and home
+/// The pause: a button at the end of the HUD's top row, and over the battle a card with resume and home
 /// that pops open in real time while the game stands still.
 /// </summary>
 internal static class BattlePause
 {
-    public const float ButtonX = 1242f;
-    public const float ButtonY = 106f;
+    public const float ButtonX = 1240f;
+    public const float ButtonY = 38f;
+    private const float ButtonSize = 60f;
 
     private const float CardWidth = 520f;
     private const float CardHeight = 380f;
@@ -42,7 +43,7 @@ internal static class BattlePause
         resume.AddListener(pause.UnPauseButton);
         home.AddListener(view.HomeButton);
         var hud = canvas.Transform.Find("HUD")!.GameObject;
-        ui.Button(hud, "Pause", "button/pause", ButtonX, ButtonY, 72f, 72f).AddListener(pause.PauseButton);
+        ui.Button(hud, "Pause", "button/pause", ButtonX, ButtonY, ButtonSize, ButtonSize).AddListener(pause.PauseButton);
         return pause;
     }
 }

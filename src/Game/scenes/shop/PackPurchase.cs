@@ -12,6 +12,6 @@ public static class PackPurchase
 {
     private static readonly Action<int> Bought = amount => ShopManager.instance?.BuySuccess(amount);
 
-    public static void Start(World world, string title, int amount) =>
-        world.Services.TryExtra<IStoreFront>()?.Buy(title, amount, Bought);
+    public static void Start(World world, string title, int amount, int currency) =>
+        world.Services.TryExtra<IStoreFront>()?.Buy(title, amount, currency, Bought);
 }

@@ -73,7 +73,7 @@ internal static class ShopTabs
         var id = tab * ShopPacks.PerTab + place;
         var title = ShopPacks.Title(tab, pack);
         buy.AddListener(manager.BuyButton, id);
-        buy.AddListener(() => PackPurchase.Start(ui.World, title, pack.Amount));
+        buy.AddListener(() => PackPurchase.Start(ui.World, title, pack.Amount, tab));
         if (place == ShopPacks.PerTab - 1) Tag(ui, card, "BEST VALUE");
         else if (place == 1) Tag(ui, card, "POPULAR");
     }

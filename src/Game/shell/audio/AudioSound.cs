@@ -14,4 +14,7 @@ public enum AudioSound
     OrvaneSkill = 8,
     ZelquarionSkill = 9,
     Success = 10,
+
+    /// <summary>A soft, low answer to a press that is refused (no KI, a locked slot or level, nothing to eat or turn into).</summary>
+    Refuse = 11,
 }
