@@ -11,15 +11,15 @@ namespace Harven.Game.Controls;
 /// </summary>
 internal static class BindingTable
 {
-    public const float Width = 620f;
+    public const float Width = 560f;
 
     private const float FirstRowY = -HelpColumn.Height / 2f + 104f;
     private const float RowPitch = 44f;
-    private const float KeyX = 110f;
-    private const float PadX = 230f;
+    private const float KeyX = 90f;
+    private const float PadX = 205f;
     private const float SlotWidth = 104f;
     private const float SlotHeight = 40f;
-    private const float GlyphHeight = 32f;
+    private const float GlyphHeight = 34f;
 
     /// <summary>Builds the card; returns the key buttons and the pad buttons in action order.</summary>
     public static (Button[] Keys, Button[] Pads) Build(UiBuilder ui, GameObject parent, float x, float y, KeyBindings bindings, BindingCapture capture)
@@ -30,7 +30,7 @@ internal static class BindingTable
         var art = ControlsArt.Of(ui.World.Services);
         ui.Image(card, "Badge", "button/round_red", -Width / 2f + 52f, header, 64f, 64f);
         ui.Picture(card, "Symbol", art.Get(ControlsArt.Keyboard), -Width / 2f + 52f, header - 2f, 44f, 44f);
-        ui.Label(card, "Title", "BATTLE", -60f, header, 280f, 44f, 32f, HelpColumn.Ink, TextAlign.Left, outline: 0f);
+        ui.Label(card, "Title", "BATTLE", -30f, header, 280f, 44f, 32f, HelpColumn.Ink, TextAlign.Left, outline: 0f);
         ui.Label(card, "KeyHeading", "KEY", KeyX, header + 4f, SlotWidth, 30f, 20f, HelpColumn.Ink, outline: 0f);
         ui.Label(card, "PadHeading", "PAD", PadX, header + 4f, SlotWidth, 30f, 20f, HelpColumn.Ink, outline: 0f);
         ui.Image(card, "Rule", "ui/white", 0f, header + 38f, Width - 44f, 3f).Color = new(169, 187, 217);
@@ -54,7 +54,9 @@ internal static class BindingTable
     {
         var slot = ui.Button(row, name, "panel/slot", x, 0f, SlotWidth, SlotHeight);
         KeyGlyph.Build(ui, slot.GameObject, "Glyph", key, 0f, 0f, GlyphHeight);
-        ui.Label(slot.GameObject, "Waiting", "...", 0f, -4f, SlotWidth, SlotHeight, 30f, HelpColumn.Ink, outline: 0f).GameObject.SetActive(false);
+        var waiting = ui.Label(slot.GameObject, "Waiting", "PRESS", 0f, -2f, SlotWidth, SlotHeight, 22f, new(255, 214, 90), outline: 2.5f);
+        waiting.GameObject.AddComponent(new Pulse { Amount = 0.08f, Speed = 6f });
+        waiting.GameObject.SetActive(false);
         return slot;
     }
 }

@@ -60,7 +60,7 @@ public sealed class FocusRing : Component
         outline.Size = ringSize;
         glow.Size = ringSize + new Vector2(8f);
         prompt.LocalPosition = new Vector3(ringSize.X * 0.5f - 6f, ringSize.Y * 0.5f - 6f, 0f);
-        var pressable = target is not Slider;
+        var pressable = target is not Slider && !focus.Suspended;
         if (prompt.GameObject.ActiveSelf != pressable) prompt.GameObject.SetActive(pressable);
     }
 }

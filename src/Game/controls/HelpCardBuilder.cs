@@ -34,7 +34,7 @@ public static class HelpCardBuilder
         var (keys, pads) = BindingTable.Build(ui, root, -W / 2f + 40f + BindingTable.Width / 2f, ColumnsY, bindings, capture);
         capture.Attach(bindings, keys, pads, art);
         HelpCardRows.Menus(new HelpColumn(ui, art, root, "Menus", W / 2f - 40f - HelpColumn.Width / 2f, ColumnsY, "MENUS", ControlsArt.Gamepad,
-            "button/round_purple", 150f), art);
+            "button/round_purple", 175f), art);
 
         var footerY = H / 2f - 50f;
         var reset = ui.Button(root, "Reset", "button/red", -W / 2f + 130f, footerY, 180f, 64f, "RESET", 30f);

@@ -11,7 +11,7 @@ namespace Harven.Game.Controls;
 /// </summary>
 internal sealed class HelpColumn
 {
-    public const float Width = 360f;
+    public const float Width = 420f;
     public const float Height = 470f;
 
     private const float KeysLeft = -Width / 2f + 20f;
