@@ -19,10 +19,13 @@ public static class KeyGlyph
     private static readonly Color32 WestColour = new(70, 140, 236);
     private static readonly Color32 NorthColour = new(246, 196, 52);
 
+    // A round button shows smaller than a cap of the same height: it is drawn a size up.
+    private const float FaceScale = 1.3f;
+
     /// <summary>The glyph's width at a height: a cap grows with its caption.</summary>
     public static float Width(Key key, float height)
     {
-        if (IsFace(key)) return height;
+        if (IsFace(key)) return height * FaceScale;
         var letters = KeyKinds.NameOf(key).Length;
         return MathF.Max(height, height * 0.42f + height * 0.3f * letters);
     }
@@ -32,9 +35,10 @@ public static class KeyGlyph
     {
         var art = ControlsArt.Of(ui.World.Services);
         var root = ui.Node(parent, name, x, y);
-        var width = Width(key, height);
-        var face = ui.Picture(root, "Face", Sprite(art, key), 0f, 0f, width, height);
-        var label = ui.Label(root, "Name", KeyKinds.NameOf(key), 0f, -height * 0.05f, width, height, height * 0.46f, Color32.White, outline: 0f);
+        var face = ui.Picture(root, "Face", Sprite(art, key), 0f, 0f, height, height);
+        var label = ui.Label(root, "Name", KeyKinds.NameOf(key), 0f, -height * 0.05f, height, height, height * 0.46f, Color32.White, outline: 0f);
+        root.AddComponent(new GlyphHeight { Height = height });
+        Size(face, label, key, height);
         Dress(face, label, key);
         return root;
     }
@@ -44,13 +48,17 @@ public static class KeyGlyph
     {
         var face = glyph.Transform.Find("Face")!.GameObject.GetComponent<Image>()!;
         var label = glyph.Transform.Find("Name")!.GameObject.GetComponent<Label>()!;
-        var height = face.Size.Y;
-        var width = Width(key, height);
         face.Sprite = Sprite(art, key);
-        face.Size = new System.Numerics.Vector2(width, height);
-        label.Size = face.Size;
         label.Text = KeyKinds.NameOf(key);
+        Size(face, label, key, glyph.GetComponent<GlyphHeight>()!.Height);
         Dress(face, label, key);
+    }
+
+    private static void Size(Image face, Label label, Key key, float height)
+    {
+        var size = new System.Numerics.Vector2(Width(key, height), IsFace(key) ? height * FaceScale : height);
+        face.Size = size;
+        label.Size = size;
     }
 
     private static void Dress(Image face, Label label, Key key)
@@ -66,11 +74,17 @@ public static class KeyGlyph
         var cap = KeyKinds.IsKeyboard(key);
         label.Color = cap ? CapInk : Color32.White;
         label.OutlineWidth = IsFace(key) ? 2.5f : 0f;
-        label.FontSize = face.Size.Y * (KeyKinds.NameOf(key).Length > 3 ? 0.36f : 0.46f);
+        label.FontSize = face.Size.Y * (IsFace(key) ? 0.5f : KeyKinds.NameOf(key).Length > 3 ? 0.36f : 0.46f);
     }
 
     private static Sprite Sprite(ControlsArt art, Key key) =>
         KeyKinds.IsKeyboard(key) ? art.Get(ControlsArt.KeyCap) : art.Get(IsFace(key) ? ControlsArt.PadFace : ControlsArt.PadPill);
 
     private static bool IsFace(Key key) => key is Key.PadSouth or Key.PadEast or Key.PadWest or Key.PadNorth;
+}
+
+/// <summary>The height a glyph was built at, so a rebinding redraws it at the same size.</summary>
+internal sealed class GlyphHeight : Component
+{
+    public float Height;
 }
