@@ -3,7 +3,10 @@ using RuntimeTexture = Harven.Runtime.Assets.Texture;
 
 namespace Harven.Desktop.Rendering;
 
-/// <summary>GPU copies of the game's textures, each uploaded the first time it is drawn and freed at exit.</summary>
+/// <summary>
+/// GPU copies of the game's textures, each uploaded the first time it is drawn and freed at exit;
+/// once uploaded, the texture's own pixels are let go where they can be made again.
+/// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private readonly Dictionary<int, Texture2D> uploaded = new();
@@ -25,6 +28,7 @@ internal sealed unsafe class TextureCache : IDisposable
         var pixels = AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
         fixed (byte* data = pixels) gpu = Upload(data, texture.Width, texture.Height, texture.PointFilter);
         uploaded.Add(texture.Id, gpu);
+        texture.ReleasePixels();
         return gpu;
     }
 
