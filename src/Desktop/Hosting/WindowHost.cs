@@ -4,6 +4,8 @@ using Harven.Desktop.Options;
 using Harven.Desktop.Rendering;
 using Harven.Desktop.StandIns;
 using Harven.Game;
+using Harven.Game.Art;
+using Harven.Game.Data;
 using Harven.Game.Shell.Content;
 using Harven.Runtime;
 using Harven.Runtime.Scenes;
@@ -70,6 +72,7 @@ public sealed class WindowHost
         if (showStats) Console.Error.WriteLine(FirstFrameLine);
         CodeWarmer.Start(typeof(WindowHost).Assembly, typeof(GameApp).Assembly, typeof(World).Assembly);
         using var profile = opening.GetAwaiter().GetResult();
+        if (WindowPlacement.Load(profile.Store) is { } placement) window.Apply(placement);
         using var audio = RaylibAudioOutput.Open(Console.Error);
         stats.MarkStartup("profile and sound");
         Console.WriteLine($"Profile: {profile.Location}");
@@ -90,11 +93,17 @@ public sealed class WindowHost
             Console.Error.WriteLine($"Harven Arena cannot start: a content file is broken. {broken.Message}");
             return 1;
         }
-        if (closed) return 0;
+        if (services.TryExtra<GameData>()?.Art is { } art && art.Has(AppIcon.SpriteName)) GameWindow.SetIcon(art.Get(AppIcon.SpriteName).Texture);
+        if (closed)
+        {
+            window.Placement().Save(profile.Store);
+            return 0;
+        }
         stats.MarkStartup("game begun");
         stats.SceneSwitched(world.Scenes.ActiveScene, beginSeconds);
         cards.WarmUp();
         new GameLoop(world, window, renderer, stats, options.Frames).Run();
+        window.Placement().Save(profile.Store);
         var exitCode = 0;
         if (options.ScreenshotPath != null && !Screenshot.Save(renderer.Canvas, options.ScreenshotPath, Console.Error)) exitCode = 1;
         if (showStats) Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
