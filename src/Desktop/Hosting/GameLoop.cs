@@ -19,6 +19,7 @@ internal sealed class GameLoop
     private readonly FixedStepper stepper = new();
     private readonly FrameStats stats;
     private readonly int? frameLimit;
+    private bool sceneSwitched;
 
     public GameLoop(World world, GameWindow window, Renderer renderer, FrameStats stats, int? frameLimit)
     {
@@ -61,7 +62,11 @@ internal sealed class GameLoop
         world.Step(FixedStepper.StepTime);
         Steps++;
         stats.EndStep();
-        if (world.Scenes.ActivationCount != activations) stats.SceneSwitched(world.Scenes.ActiveScene, stats.LastStepSeconds);
+        if (world.Scenes.ActivationCount != activations)
+        {
+            stats.SceneSwitched(world.Scenes.ActiveScene, stats.LastStepSeconds);
+            sceneSwitched = true;
+        }
         return world.QuitRequested || Steps >= frameLimit;
     }
 
@@ -70,7 +75,17 @@ internal sealed class GameLoop
         stats.BeginTiming();
         renderer.DrawFrame(world, window.Letterbox);
         stats.EndDraw();
+        if (sceneSwitched) CollectLeftovers();
         Sample();
+    }
+
+    // Once a new scene is on the screen, the old one's objects and the pixel buffers of what was
+    // uploaded meanwhile are garbage; collected in the background now, so they are given back
+    // to the system instead of waiting for a collection the game might not need for a long time.
+    private void CollectLeftovers()
+    {
+        sceneSwitched = false;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     private void Sample()

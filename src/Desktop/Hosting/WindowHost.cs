@@ -119,6 +119,7 @@ public sealed class WindowHost
         var beginning = Task.Run(() =>
         {
             preloading?.GetAwaiter().GetResult()(services);
+            if (services.TryExtra<GameData>() is { } data) data.Art.Made += renderer.OfferAhead;
             var started = Stopwatch.GetTimestamp();
             begin(world, new GameOptions(options.Scene, options.Level));
             seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;

@@ -14,7 +14,14 @@ public sealed class ArtLibrary
     private readonly Dictionary<string, Lazy<Sprite>> sprites = new(StringComparer.Ordinal);
     private readonly List<string> names = [];
     private readonly HashSet<string> largeNames = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<string, Sprite>> painters = new(StringComparer.Ordinal);
     private ArtCache? cache;
+
+    /// <summary>
+    /// Raised on the thread that made it, each time a sprite has been painted or read from the cache
+    /// on request; a host uploads it ahead of its first draw, which lets its pixels go early.
+    /// </summary>
+    public event Action<Sprite>? Made;
 
     /// <summary>The game's own art: panels, buttons, bars, icons, backgrounds, effects and pickups.</summary>
     public static ArtLibrary CreateDefault()
@@ -44,6 +51,7 @@ public sealed class ArtLibrary
     {
         if (sprites.ContainsKey(name)) throw new ArgumentException($"art library already has a sprite named '{name}'");
         sprites[name] = new Lazy<Sprite>(() => Make(name, paint), LazyThreadSafetyMode.ExecutionAndPublication);
+        painters[name] = paint;
         names.Add(name);
         if (large) largeNames.Add(name);
     }
@@ -80,8 +88,8 @@ public sealed class ArtLibrary
     }
 
     /// <summary>
-    /// Paints, on part of the cores, every cached picture that is missing from the cache and not
-    /// yet asked for, and lets its pixels go at once: after the first start nothing waits for painting.
+    /// Paints into the cache, on part of the cores, every picture it is missing that has not been
+    /// asked for yet, without keeping them: after the first start nothing waits for painting.
     /// </summary>
     public void FillCache()
     {
@@ -92,20 +100,20 @@ public sealed class ArtLibrary
             if (!sprites[name].IsValueCreated && !pictures.Has(name)) missing.Add(name);
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         Parallel.ForEach(Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering), options,
-            name => sprites[name].Value.Texture.ReleasePixels());
+            name => pictures.Store(painters[name](name)));
     }
 
     private Sprite Make(string name, Func<string, Sprite> paint)
     {
         var pictures = cache;
-        if (pictures == null) return paint(name);
-        var sprite = pictures.TryLoad(name);
+        var sprite = pictures?.TryLoad(name);
         if (sprite == null)
         {
             sprite = paint(name);
-            pictures.Store(sprite);
+            pictures?.Store(sprite);
         }
-        sprite.Texture.MadeAgainBy(() => pictures.TryLoad(name)?.Texture.Pixels ?? paint(name).Texture.Pixels);
+        if (pictures != null) sprite.Texture.MadeAgainBy(() => pictures.TryLoad(name)?.Texture.Pixels ?? paint(name).Texture.Pixels);
+        Made?.Invoke(sprite);
         return sprite;
     }
 }
