@@ -13,6 +13,7 @@ public static class Program
             ["hero"] = ("battle: the hero casting every skill it can, 40 projectiles alive", HeroBattleBench.Run),
             ["battle"] = ("battle logic: the heaviest level's All wave, every boss attacking, the hero firing", BattleBench.Run),
             ["render"] = ("drawing that battle in a window against a bare raylib loop (needs a display)", Render.RenderBench.Run),
+            ["memory"] = ("level 60's last wave drawn for ten minutes, then all 60 levels: RSS and managed heap (needs a display)", Memory.MemoryBench.Run),
             ["startup"] = ("the bundle, the dotnet build and a bare raylib window: first frame, CPU to home cold and warm, memory, scene builds (needs a display)", Startup.StartupBench.Run),
         };
 
