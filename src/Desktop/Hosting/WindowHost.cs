@@ -65,11 +65,12 @@ public sealed class WindowHost
             return 1;
         }
         stats.MarkStartup("window");
+        LoadingFrame.DrawSkyFrame(window.Letterbox);
+        stats.MarkFirstFrame();
+        if (showStats) Console.Error.WriteLine(FirstFrameLine);
         using var renderer = new Renderer(FontSet.Upload(FontSet.DefaultPath, rasterising.GetAwaiter().GetResult(), Console.Error));
         renderer.DrawLoadingFrame(window.Letterbox);
-        stats.MarkFirstFrame();
         stats.MarkStartup("loading frame");
-        if (showStats) Console.Error.WriteLine(FirstFrameLine);
         CodeWarmer.Start(typeof(WindowHost).Assembly, typeof(GameApp).Assembly, typeof(World).Assembly);
         using var profile = opening.GetAwaiter().GetResult();
         if (WindowPlacement.Load(profile.Store) is { } placement) window.Apply(placement);

@@ -120,7 +120,7 @@ public sealed class ByteCache
     }
 
     // Keys may hold any character; file names are a hash of them.
-    private string PathOf(string key) =>
+    internal string PathOf(string key) =>
         Path.Combine(folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 16) + ".bin");
 
     private void Delete(string path)
