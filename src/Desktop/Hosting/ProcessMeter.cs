@@ -8,8 +8,10 @@ namespace Harven.Desktop.Hosting;
 /// </summary>
 internal static class ProcessMeter
 {
-    // Thread names of Mesa's drawing workers.
-    private static readonly string[] DriverThreads = ["llvmpipe", "gallium", "si_shader", "radeonsi", "iris", "glthread", "disk$", "shader"];
+    // Mesa's workers: the software renderer's own threads, and those it names after the process
+    // ("HarvenA:disk$0", ":gdrv0", ":cs0", ":sh0") for its shader cache, driver queue and compilers.
+    private static readonly string[] DriverThreadPrefixes = ["llvmpipe", "gallium", "si_shader", "radeonsi"];
+    private static readonly string[] DriverThreadMarks = [":disk$", ":gdrv", ":cs", ":sh", ":gl"];
 
     /// <summary>CPU seconds the process has used, less its GL driver's threads where they can be told apart.</summary>
     public static double GameCpuSeconds()
@@ -52,8 +54,10 @@ internal static class ProcessMeter
 
     private static bool IsDriver(string thread)
     {
-        foreach (var prefix in DriverThreads)
+        foreach (var prefix in DriverThreadPrefixes)
             if (thread.StartsWith(prefix, StringComparison.Ordinal)) return true;
+        foreach (var mark in DriverThreadMarks)
+            if (thread.Contains(mark, StringComparison.Ordinal)) return true;
         return false;
     }
 }

@@ -41,8 +41,10 @@ public sealed class LinuxBundleRunTests
     private static AppRun Start(string program, TempFolder folder, string[] args)
     {
         var run = StartOnce(program, folder, args);
-        // Two virtual servers started at one moment can race for a display: the machine, not the game.
-        return run.Errors.Contains("open display") || run.Output.Contains("open display") ? StartOnce(program, folder, args) : run;
+        // Two virtual servers started at one moment can race for a display, and xvfb-run can trip
+        // over another's temporary folder as it cleans up: the machine, not the game.
+        var machine = run.Errors.Contains("open display") || run.Output.Contains("open display") || run.Errors.Contains("xvfb-run: error");
+        return machine ? StartOnce(program, folder, args) : run;
     }
 
     private static AppRun StartOnce(string program, TempFolder folder, string[] args)
