@@ -80,12 +80,13 @@ internal sealed class GameLoop
     }
 
     // Once a new scene is on the screen, the old one's objects and the pixel buffers of what was
-    // uploaded meanwhile are garbage; collected in the background now, so they are given back
-    // to the system instead of waiting for a collection the game might not need for a long time.
+    // uploaded meanwhile are garbage. Collected now, and their memory given back to the system at
+    // once (the collector would otherwise return it over minutes): one pause of a few milliseconds
+    // on a frame that already opens a scene.
     private void CollectLeftovers()
     {
         sceneSwitched = false;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void Sample()
