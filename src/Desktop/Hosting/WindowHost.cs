@@ -54,11 +54,12 @@ public sealed class WindowHost
         var showStats = options.Stats || Environment.GetEnvironmentVariable("HARVEN_STATS") == "1";
         var stats = new FrameStats();
         stats.MarkStartup("main");
-        // Everything that needs no window is started first and done on other cores while it opens.
+        // The profile and the font need no window and are made on other cores while it opens; the
+        // game's data, the heaviest of them, only once it is open, so it does not slow the opening.
         var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, Console.Error));
-        var preloading = preload == null ? null : Task.Run(preload);
         var rasterising = Task.Run(() => FontAtlases.Rasterise(FontSet.DefaultPath));
         using var window = GameWindow.Open(Console.Error);
+        var preloading = preload == null || window == null ? null : Task.Run(preload);
         if (window == null)
         {
             opening.GetAwaiter().GetResult().Dispose();
