@@ -16,6 +16,9 @@ public sealed class ByteCache
     private const int HashSize = 32;
     private const int OtherVersionsKept = 2;
 
+    // A write cut short by the process ending leaves its temporary file; one this old is nobody's.
+    private static readonly TimeSpan AbandonedAfter = TimeSpan.FromMinutes(10);
+
     private readonly string folder;
     private readonly Action<string> log;
 
@@ -45,7 +48,10 @@ public sealed class ByteCache
                 if (!string.Equals(other.Name, version, StringComparison.Ordinal)) others.Add(other);
             others.Sort((a, b) => b.LastWriteTimeUtc.CompareTo(a.LastWriteTimeUtc));
             for (var i = OtherVersionsKept; i < others.Count; i++) RemoveStale(others[i].FullName, log);
-            return new ByteCache(folder, log);
+            var cache = new ByteCache(folder, log);
+            foreach (var temp in new DirectoryInfo(folder).EnumerateFiles("*.tmp"))
+                if (DateTime.UtcNow - temp.LastWriteTimeUtc > AbandonedAfter) cache.Delete(temp.FullName);
+            return cache;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

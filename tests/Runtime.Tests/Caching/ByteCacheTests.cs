@@ -65,6 +65,22 @@ public sealed class ByteCacheTests : IDisposable
     }
 
     [Fact]
+    public void AWriteCutShortLongAgoIsClearedAwayButOneInProgressIsLeftAlone()
+    {
+        var cache = Open("v1");
+        var abandoned = Path.Combine(cache.Folder, "0123.bin.7.abc.tmp");
+        var writing = Path.Combine(cache.Folder, "4567.bin.9.def.tmp");
+        File.WriteAllBytes(abandoned, [1]);
+        File.WriteAllBytes(writing, [2]);
+        File.SetLastWriteTimeUtc(abandoned, DateTime.UtcNow.AddHours(-1));
+
+        Open("v1");
+
+        Assert.False(File.Exists(abandoned));
+        Assert.True(File.Exists(writing));
+    }
+
+    [Fact]
     public void ACacheFolderThatCannotBeMadeGivesNoCacheAndOneLogLine()
     {
         File.WriteAllText(folder.PathOf("art"), "a file where the folder should be");
