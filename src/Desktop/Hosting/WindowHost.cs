@@ -59,12 +59,12 @@ public sealed class WindowHost
         var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, Console.Error));
         var rasterising = Task.Run(() => FontAtlases.Rasterise(FontSet.DefaultPath));
         using var window = GameWindow.Open(Console.Error);
-        var preloading = preload == null || window == null ? null : Task.Run(preload);
         if (window == null)
         {
             opening.GetAwaiter().GetResult().Dispose();
             return 1;
         }
+        var preloading = preload == null ? null : Task.Run(preload);
         stats.MarkStartup("window");
         LoadingFrame.DrawSkyFrame(window.Letterbox);
         stats.MarkFirstFrame();
