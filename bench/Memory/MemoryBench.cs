@@ -5,6 +5,7 @@ using Harven.Game.Art;
 using Harven.Game.Data;
 using Harven.Game.Shell.Content;
 using Harven.Game.Simulation;
+using Harven.Runtime.Assets;
 using Harven.Runtime.Caching;
 using Raylib_cs;
 
@@ -15,7 +16,8 @@ namespace Harven.Bench.Memory;
 /// managed heap after a full collection, drawing level 60's last wave in a window for ten minutes of
 /// game time (sampled each minute: it must stay flat), then after playing all sixty levels headless
 /// in the same process. The art comes from the user's cache and its pixels are let go once
-/// uploaded, as in the game.
+/// uploaded, as in the game; the headless levels upload nothing, so their pictures' pixels are let
+/// go after each level, as the window would once it had uploaded them.
 /// </summary>
 public static class MemoryBench
 {
@@ -71,21 +73,36 @@ public static class MemoryBench
         var battleSeconds = clock.Elapsed.TotalSeconds;
         clock.Restart();
         var runner = new BalanceRunner(data, new GameAudio());
-        for (var level = 1; level <= LevelNumber; level++) runner.Play(level, new SimulationSetup(HeavyBattle.HeroId, 10, 1));
+        var made = new List<Sprite>();
+        data.Art.Made += sprite =>
+        {
+            lock (made) made.Add(sprite);
+        };
+        for (var level = 1; level <= LevelNumber; level++)
+        {
+            runner.Play(level, new SimulationSetup(HeavyBattle.HeroId, 10, 1));
+            lock (made)
+            {
+                foreach (var sprite in made) sprite.Texture.ReleasePixels();
+                made.Clear();
+            }
+        }
         var soak = Sample();
         var soakSeconds = clock.Elapsed.TotalSeconds;
 
-        // The first minute uploads the battle's pictures; growth is counted from its end.
-        var growth = samples[^1].Rss - samples[Math.Min(1, samples.Count - 1)].Rss;
-        var heapGrowth = samples[^1].Heap - samples[Math.Min(1, samples.Count - 1)].Heap;
+        // The first minute uploads the battle's pictures, and the collector hands the memory their
+        // pixels held back to the system over the next few: growth is counted from the fifth minute.
+        var settled = samples[Math.Min(5, samples.Count - 1)];
+        var last = samples[^1];
+        var peak = samples.Max(x => x.Rss);
         var table = new ResultTable()
-            .Add($"level {LevelNumber}'s last wave, after its first minute: RSS, MB", $"{samples[Math.Min(1, samples.Count - 1)].Rss:F0}", $"< {GoalRssMegabytes:F0}",
-                samples[Math.Min(1, samples.Count - 1)].Rss < GoalRssMegabytes)
-            .Add("  managed heap, MB", $"{samples[Math.Min(1, samples.Count - 1)].Heap:F1}", $"< {GoalHeapMegabytes:F0}", samples[Math.Min(1, samples.Count - 1)].Heap < GoalHeapMegabytes)
-            .Add($"  RSS each minute, MB", string.Join(" ", samples.Select(s => s.Rss.ToString("F0", System.Globalization.CultureInfo.InvariantCulture))))
-            .Add($"  managed heap each minute, MB", string.Join(" ", samples.Select(s => s.Heap.ToString("F1", System.Globalization.CultureInfo.InvariantCulture))))
-            .Add($"  RSS growth over the last {Math.Max(0, minutes - 1)} minutes, MB", $"{growth:F1}", $"< {GoalGrowthMegabytes:F0}", growth < GoalGrowthMegabytes)
-            .Add($"  managed heap growth, MB", $"{heapGrowth:F2}", $"< {GoalGrowthMegabytes:F0}", heapGrowth < GoalGrowthMegabytes)
+            .Add($"level {LevelNumber}'s last wave, at the end: RSS, MB", $"{last.Rss:F0}", $"< {GoalRssMegabytes:F0}", last.Rss < GoalRssMegabytes)
+            .Add("  the highest RSS seen, MB", $"{peak:F0}")
+            .Add("  managed heap, MB", $"{last.Heap:F1}", $"< {GoalHeapMegabytes:F0}", last.Heap < GoalHeapMegabytes)
+            .Add("  RSS each minute, MB", string.Join(" ", samples.Select(x => x.Rss.ToString("F0", System.Globalization.CultureInfo.InvariantCulture))))
+            .Add("  managed heap each minute, MB", string.Join(" ", samples.Select(x => x.Heap.ToString("F1", System.Globalization.CultureInfo.InvariantCulture))))
+            .Add("  RSS growth from the fifth minute to the end, MB", $"{last.Rss - settled.Rss:F1}", $"< {GoalGrowthMegabytes:F0}", last.Rss - settled.Rss < GoalGrowthMegabytes)
+            .Add("  managed heap growth from the fifth minute, MB", $"{last.Heap - settled.Heap:F2}", $"< {GoalGrowthMegabytes:F0}", last.Heap - settled.Heap < GoalGrowthMegabytes)
             .Add("after all 60 levels played headless in the same process: RSS, MB", $"{soak.Rss:F0}", $"< {GoalRssMegabytes:F0}", soak.Rss < GoalRssMegabytes)
             .Add("  managed heap, MB", $"{soak.Heap:F1}", $"< {GoalHeapMegabytes:F0}", soak.Heap < GoalHeapMegabytes)
             .Add("textures uploaded", $"{renderer.TextureCount}");

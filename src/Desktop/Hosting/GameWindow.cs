@@ -23,8 +23,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens the window, or explains on <paramref name="errors"/> why it cannot and returns null.</summary>
     public static GameWindow? Open(TextWriter errors)
     {
-        var noDisplay = DisplayProbe.WhyNoDisplay();
-        if (noDisplay != null)
+        using var probe = DisplayProbe.Try();
+        if (probe.WhyNot is { } noDisplay)
         {
             errors.WriteLine($"Harven Arena cannot open its window: {noDisplay}. Start it from a desktop session (or under xvfb-run).");
             return null;
