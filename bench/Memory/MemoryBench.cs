@@ -68,6 +68,8 @@ public static class MemoryBench
             {
                 battle.Step();
                 renderer.DrawFrame(battle.Game.World, letterbox);
+                // As the game's loop does once a new scene is on the screen.
+                if (minute == 0 && i == 0) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
         }
         var battleSeconds = clock.Elapsed.TotalSeconds;
