@@ -40,9 +40,15 @@ public sealed class HeavyBattle
 
     public DetailWave Wave { get; }
 
-    public static HeavyBattle Open(GameData data)
+    public static HeavyBattle Open(GameData data) => Open(data, HeaviestAllWave(data.Content.Levels));
+
+    /// <summary>The same, under the last wave of the level numbered <paramref name="levelNumber"/> (from 1).</summary>
+    public static HeavyBattle OpenLastWave(GameData data, int levelNumber) =>
+        Open(data, (levelNumber, data.Content.Levels.BossLevel[levelNumber - 1].NumberWawe[^1].Wave));
+
+    private static HeavyBattle Open(GameData data, (int LevelNumber, DetailWave Wave) chosen)
     {
-        var (levelNumber, wave) = HeaviestAllWave(data.Content.Levels);
+        var (levelNumber, wave) = chosen;
         var services = new WorldServices { Settings = new MemorySettingsStore(), Random = new SeededRandom(11) }.With(data);
         var game = new HeadlessGame(new SceneTable().Add(BattleScene.BuildIndex, "Battle", BattleScene.Build), services);
         GameManager.UpdateHeroUnlock(HeroId);

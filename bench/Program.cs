@@ -14,7 +14,8 @@ public static class Program
             ["battle"] = ("battle logic: the heaviest level's All wave, every boss attacking, the hero firing", BattleBench.Run),
             ["render"] = ("drawing that battle in a window against a bare raylib loop (needs a display)", Render.RenderBench.Run),
             ["audio"] = ("music: the three tracks made cold as at start-up, seconds, when each is ready, memory, loudness", AudioBench.Run),
-            ["startup"] = ("the real executable: first frame after process start, scene builds and switches (needs a display)", Startup.StartupBench.Run),
+            ["memory"] = ("level 60's last wave drawn for ten minutes, then all 60 levels: RSS and managed heap (needs a display)", Memory.MemoryBench.Run),
+            ["startup"] = ("the bundle, the dotnet build and a bare raylib window: first frame, CPU to home cold and warm, memory, scene builds (needs a display)", Startup.StartupBench.Run),
         };
 
     public static int Main(string[] args)

@@ -6,9 +6,9 @@ using Harven.Desktop.Hosting;
 namespace Harven.Bench.Startup;
 
 /// <summary>
-/// One run of the real executable (<c>dotnet HarvenArena.dll ... --stats</c>) on the display the
-/// bench runs on: when its first frame reached the screen as seen from here, and the timings it
-/// printed when it quit.
+/// One run of a program (the game's bundle, its <c>dotnet HarvenArena.dll</c> build, or the bare
+/// window) with <c>--stats</c> on the display the bench runs on: when its first frame reached the
+/// screen as seen from here, and the timings it printed when it quit.
 /// </summary>
 public sealed class GameRun
 {
@@ -16,6 +16,9 @@ public sealed class GameRun
 
     private static readonly Regex FirstFrame = new(@"first frame (\d+) ms after process start");
     private static readonly Regex FirstGameFrame = new(@"first game frame (\d+)");
+    private static readonly Regex CpuToHome = new(@"cpu to home ([\d.]+) s");
+    private static readonly Regex QuitRss = new(@"at quit cpu [\d.]+ s, rss ([\d.]+) MB");
+    private static readonly Regex QuitHeap = new(@"at quit cpu [\d.]+ s, rss [\d.]+ MB, heap ([\d.]+) MB");
 
     private GameRun(double firstFrameSeen, string stats, string output)
     {
@@ -38,6 +41,13 @@ public sealed class GameRun
 
     public double FirstGameFrameMs => Number(FirstGameFrame.Match(Stats));
 
+    /// <summary>The game's own CPU time (its GL driver's threads left out) from process start to home's first frame.</summary>
+    public double CpuToHomeSeconds => Number(CpuToHome.Match(Stats));
+
+    public double QuitRssMegabytes => Number(QuitRss.Match(Stats));
+
+    public double QuitHeapMegabytes => Number(QuitHeap.Match(Stats));
+
     /// <summary>When a start-up stage ("window", "game begun") ended, after process start.</summary>
     public double StageMs(string stage) => Number(new Regex($@"(?:\(|, ){Regex.Escape(stage)} (\d+)").Match(Stats));
 
@@ -48,11 +58,11 @@ public sealed class GameRun
         return match.Success ? (Parse(match.Groups[1].Value), Parse(match.Groups[2].Value)) : null;
     }
 
-    public static GameRun Start(string dll, IReadOnlyList<string> args)
+    /// <param name="cacheFolder">The user cache folder the run sees (XDG_CACHE_HOME), so cold and warm starts can be told apart.</param>
+    public static GameRun Start(ProgramToStart program, IReadOnlyList<string> args, string? cacheFolder = null)
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(dll);
-        foreach (var a in args) info.ArgumentList.Add(a);
+        var info = program.StartInfo(args);
+        if (cacheFolder != null) info.Environment["XDG_CACHE_HOME"] = cacheFolder;
         var output = new System.Text.StringBuilder();
         var seen = -1.0;
         var clock = Stopwatch.StartNew();
@@ -77,7 +87,7 @@ public sealed class GameRun
         }
         process.WaitForExit();
         var text = output.ToString();
-        var stats = text.Split('\n').FirstOrDefault(l => l.StartsWith("stats: first frame ", StringComparison.Ordinal) && l.Contains("steps"));
+        var stats = text.Split('\n').FirstOrDefault(l => l.StartsWith("stats: first frame ", StringComparison.Ordinal) && l.Contains("at quit"));
         if (process.ExitCode != 0 || stats == null || seen < 0)
             throw new InvalidOperationException($"the game exited with {process.ExitCode} without its timings:\n{text}");
         return new GameRun(seen, stats.Trim(), text);

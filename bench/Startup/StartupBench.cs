@@ -3,81 +3,114 @@ using Harven.Game.Data;
 namespace Harven.Bench.Startup;
 
 /// <summary>
-/// Starts the real executable again and again on this display: process start to the first frame
-/// on the screen, to the boot's first frame, and the cost of the frames that build home (after the
-/// boot's six seconds) and the heaviest battle. Every run shares one profile, as a player's do.
+/// In one run, the first frame on the screen of the Linux bundle (published here, compiled to
+/// native code), of the <c>dotnet HarvenArena.dll</c> build that <c>dotnet run</c> starts, and of the
+/// floor: a bare raylib program that only opens the same window and draws one frame. Then, for the
+/// bundle and the dotnet build, the game's own CPU time to home on an empty cache (cold) and on the
+/// cache the cold start filled (warm), their memory a second after home, and the frames that build
+/// home and the heaviest battle.
 /// </summary>
 public static class StartupBench
 {
     private const int FirstFrameRuns = 9;
-    private const int SwitchRuns = 3;
-    private const double GoalFirstFrameMs = 500;
+    private const int HomeRuns = 3;
+    private const double GoalFloorRatio = 1.2;
+    private const double GoalWarmCpuSeconds = 1.0;
+    private const double GoalRssMegabytes = 300;
+    private const double GoalHeapMegabytes = 64;
     private const double GoalBuildMs = 20;
 
-    // Past the boot's six seconds and the frame that builds the next scene, and a second of it.
-    private const string FramesPastBoot = "420";
+    // Past the boot's six seconds and its interstitial to home, and a second of home.
+    private const string FramesPastBoot = "440";
 
     public static int Run()
     {
         if (!Display.IsThere("startup")) return 1;
-        var dll = ExecutableFinder.Find();
-        var folder = Directory.CreateTempSubdirectory("harven-startup-");
+        var folder = Directory.CreateTempSubdirectory("harven-startup-").FullName;
         try
         {
-            string[] common = ["--profile", Path.Combine(folder.FullName, "profile.db"), "--seed", "1", "--stats"];
-            // The first run makes the profile; it is not counted.
-            StartRetryingDisplay(dll, [.. common, "--frames", "1"]);
-            var firstFrames = Runs(FirstFrameRuns, dll, [.. common, "--frames", "1"]);
-            var home = Runs(SwitchRuns, dll, [.. common, "--frames", FramesPastBoot]);
+            Console.WriteLine("startup: publishing the bundle and the bare window");
+            var bundle = Publisher.Publish("bundle", Path.Combine("src", "Desktop", "Desktop.csproj"), "HarvenArena", Path.Combine(folder, "bundle"));
+            var bare = Publisher.Publish("bare window", Path.Combine("bench", "BareWindow", "BareWindow.csproj"), "HarvenBareWindow", Path.Combine(folder, "bare"));
+            if (bundle == null || bare == null) return 1;
+            var dotnetBuild = ProgramToStart.ThroughDotnet("dotnet build", ExecutableFinder.Find());
+            string[] common = ["--profile", Path.Combine(folder, "profile.db"), "--seed", "1", "--stats"];
+            var cache = Path.Combine(folder, "cache");
+
+            // The first runs make the profile and fill the cache; they are the cold starts.
+            var coldBundle = StartRetryingDisplay(bundle, [.. common, "--frames", FramesPastBoot], cache);
+            var coldDotnet = StartRetryingDisplay(dotnetBuild, [.. common, "--frames", FramesPastBoot], cache);
+            // In turns, so the machine's noise falls on all three alike.
+            var first = new Dictionary<string, List<GameRun>> { [bare.Name] = [], [bundle.Name] = [], [dotnetBuild.Name] = [] };
+            for (var i = 0; i < FirstFrameRuns; i++)
+            {
+                first[bare.Name].Add(StartRetryingDisplay(bare, [], cache));
+                first[bundle.Name].Add(StartRetryingDisplay(bundle, [.. common, "--frames", "1"], cache));
+                first[dotnetBuild.Name].Add(StartRetryingDisplay(dotnetBuild, [.. common, "--frames", "1"], cache));
+            }
+            var warmBundle = Runs(HomeRuns, bundle, [.. common, "--frames", FramesPastBoot], cache);
+            var warmDotnet = Runs(HomeRuns, dotnetBuild, [.. common, "--frames", FramesPastBoot], cache);
             var level = HeavyBattle.HeaviestLevelNumber(GameData.LoadShipped());
             // The option counts levels from 0, as the game's level selection does.
-            var battle = Runs(SwitchRuns, dll, [.. common, "--frames", FramesPastBoot, "--scene", "5", "--level", $"{level - 1}"]);
+            var battle = Runs(HomeRuns, bundle, [.. common, "--frames", FramesPastBoot, "--scene", "5", "--level", $"{level - 1}"], cache);
 
-            var seen = Spread.Of(firstFrames.Select(r => r.FirstFrameSeenMs));
-            var homeBuild = Spread.Of(home.Select(r => r.Switch(1)!.Value.Build));
+            var seen = first.ToDictionary(p => p.Key, p => Spread.Of(p.Value.Select(r => r.FirstFrameSeenMs)));
+            var ratio = seen[bundle.Name].Median / seen[bare.Name].Median;
+            var warmCpu = Spread.Of(warmBundle.Select(r => r.CpuToHomeSeconds));
+            var rss = Spread.Of(warmBundle.Select(r => r.QuitRssMegabytes));
+            var heap = Spread.Of(warmBundle.Select(r => r.QuitHeapMegabytes));
+            var homeBuild = Spread.Of(warmBundle.Select(r => r.Switch(1)!.Value.Build));
             var battleBuild = Spread.Of(battle.Select(r => r.Switch(5)!.Value.Build));
             var table = new ResultTable()
-                .Add("first frame on screen, from starting the process, ms", seen.ToString(), $"< {GoalFirstFrameMs:F0}", seen.Median < GoalFirstFrameMs)
-                .Add("  the same, as the game measures it from its start time", Spread.Of(firstFrames.Select(r => r.FirstFrameMs)).ToString())
-                .Add("  of which: Main entered", Spread.Of(firstFrames.Select(r => r.StageMs("main"))).ToString())
-                .Add("  of which: window open", Spread.Of(firstFrames.Select(r => r.StageMs("window"))).ToString())
-                .Add("boot's first frame after process start, ms", Spread.Of(firstFrames.Select(r => r.FirstGameFrameMs)).ToString())
-                .Add("  the boot's start on its worker (data, art, sound, build), ms", Spread.Of(firstFrames.Select(r => r.Switch(0)!.Value.Build)).ToString())
-                .Add("  the boot's first draw (texture uploads), ms", Spread.Of(firstFrames.Select(r => r.Switch(0)!.Value.Draw)).ToString())
-                .Add("home: frame that builds it (after the boot's waits), ms", homeBuild.ToString(), $"< {GoalBuildMs:F0}", homeBuild.Median < GoalBuildMs)
-                .Add("  home's first draw, ms", Spread.Of(home.Select(r => r.Switch(1)!.Value.Draw)).ToString())
-                .Add($"battle (level {level}): frame that builds it, ms", battleBuild.ToString(), $"< {GoalBuildMs:F0}", battleBuild.Median < GoalBuildMs)
-                .Add("  battle's first draw, ms", Spread.Of(battle.Select(r => r.Switch(5)!.Value.Draw)).ToString());
-            Console.WriteLine($"startup: dotnet {Path.GetFileName(dll)}, {FirstFrameRuns} runs to the first frame, {SwitchRuns} each past the boot " +
-                "to home and to the battle; min / median / max");
+                .Add("first frame on screen, from starting the process, ms: bare raylib window", seen[bare.Name].ToString())
+                .Add("  bundle", seen[bundle.Name].ToString())
+                .Add("  dotnet build", seen[dotnetBuild.Name].ToString())
+                .Add("  bundle / bare window, medians", $"{ratio:F2}", $"<= {GoalFloorRatio:F1}", ratio <= GoalFloorRatio)
+                .Add("size on disk, MB: bundle (runtime inside)", $"{bundle.FolderMegabytes():F1}")
+                .Add("  dotnet build (the shared .NET runtime not counted)", $"{dotnetBuild.FolderMegabytes():F1}")
+                .Add("game's CPU to home, s: bundle, cold (empty cache)", $"{coldBundle.CpuToHomeSeconds:F2}")
+                .Add("  bundle, warm", warmCpu.ToString(), $"< {GoalWarmCpuSeconds:F1}", warmCpu.Median < GoalWarmCpuSeconds)
+                .Add("  dotnet build, cold (its own cache version)", $"{coldDotnet.CpuToHomeSeconds:F2}")
+                .Add("  dotnet build, warm", Spread.Of(warmDotnet.Select(r => r.CpuToHomeSeconds)).ToString())
+                .Add("RSS a second after home, MB: bundle", rss.ToString(), $"< {GoalRssMegabytes:F0}", rss.Median < GoalRssMegabytes)
+                .Add("  dotnet build", Spread.Of(warmDotnet.Select(r => r.QuitRssMegabytes)).ToString())
+                .Add("  bare window, at its first frame", Spread.Of(first[bare.Name].Select(r => r.QuitRssMegabytes)).ToString())
+                .Add("managed heap a second after home, MB: bundle", heap.ToString(), $"< {GoalHeapMegabytes:F0}", heap.Median < GoalHeapMegabytes)
+                .Add("  dotnet build", Spread.Of(warmDotnet.Select(r => r.QuitHeapMegabytes)).ToString())
+                .Add("bundle, warm: frame that builds home, ms", homeBuild.ToString(), $"< {GoalBuildMs:F0}", homeBuild.Median < GoalBuildMs)
+                .Add("  home's first draw, ms", Spread.Of(warmBundle.Select(r => r.Switch(1)!.Value.Draw)).ToString())
+                .Add($"  frame that builds the battle (level {level}), ms", battleBuild.ToString(), $"< {GoalBuildMs:F0}", battleBuild.Median < GoalBuildMs)
+                .Add("  battle's first draw, ms", Spread.Of(battle.Select(r => r.Switch(5)!.Value.Draw)).ToString())
+                .Add("  RSS a second into the battle, MB", Spread.Of(battle.Select(r => r.QuitRssMegabytes)).ToString());
+            Console.WriteLine($"startup: {FirstFrameRuns} runs each to the first frame, {HomeRuns} each past the boot; min / median / max");
             table.Print(Console.Out);
             return table.AllMet ? 0 : 1;
         }
         finally
         {
-            folder.Delete(recursive: true);
+            Directory.Delete(folder, recursive: true);
         }
     }
 
-    private static List<GameRun> Runs(int count, string dll, string[] args)
+    private static List<GameRun> Runs(int count, ProgramToStart program, string[] args, string cache)
     {
         var runs = new List<GameRun>(count);
-        for (var i = 0; i < count; i++) runs.Add(StartRetryingDisplay(dll, args));
+        for (var i = 0; i < count; i++) runs.Add(StartRetryingDisplay(program, args, cache));
         return runs;
     }
 
     // Two virtual servers started at once by different sessions can race for one display; a run
     // whose display vanished is the machine, not the game, so it is tried once more.
-    private static GameRun StartRetryingDisplay(string dll, string[] args)
+    private static GameRun StartRetryingDisplay(ProgramToStart program, string[] args, string cache)
     {
         try
         {
-            return GameRun.Start(dll, args);
+            return GameRun.Start(program, args, cache);
         }
         catch (InvalidOperationException lost) when (lost.Message.Contains("open display", StringComparison.Ordinal))
         {
             Console.WriteLine("startup: the display went away during a run; running it again");
-            return GameRun.Start(dll, args);
+            return GameRun.Start(program, args, cache);
         }
     }
 }

@@ -2,6 +2,9 @@ using Harven.Desktop.Hosting;
 using Harven.Desktop.Options;
 using Harven.Desktop.Simulation;
 using Harven.Game;
+using Harven.Game.Art;
+using Harven.Game.Shell.Content;
+using Harven.Runtime.Caching;
 using Harven.Game.Data;
 using Harven.Runtime.Services;
 
@@ -28,10 +31,17 @@ public static class Program
         return new WindowHost(parsed.Options, GameApp.CreateScenes(), GameApp.Begin, PreloadGameData).Run();
     }
 
-    // The game loads its data itself when none was brought; loading it while the window opens saves that time.
+    // The game loads its data itself when none was brought; loading it while the window opens saves
+    // that time. Pictures painted on an earlier start come from the cache.
     private static Action<WorldServices> PreloadGameData()
     {
         var data = GameData.LoadShipped();
-        return services => services.With(data);
+        var cache = ArtCache.Open(CacheFolder.Default(), ArtVersion.Of(ContentLoader.DefaultFolder), Console.Error.WriteLine);
+        data.Art.UseCache(cache);
+        return services =>
+        {
+            services.With(data);
+            if (cache != null) services.With(cache);
+        };
     }
 }

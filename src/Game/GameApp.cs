@@ -50,7 +50,7 @@ public static class GameApp
         var next = options.Scene is { } asked && world.Scenes.Table.Has(asked) && asked != SceneIndex.Boot ? asked : (int?)null;
         if (next == SceneIndex.Battle && options.Level is { } level) GameManager.LevelSelect = level;
         ComeBackHome(next);
-        PaintAhead(world.Services, art, data, next);
+        PaintAhead(world, art, data, next);
         if (next is not { } scene) return;
         foreach (var go in world.Objects)
         {
@@ -76,10 +76,13 @@ public static class GameApp
     // The menu art, then what the first screens build with: the help card's pictures, the chosen
     // hero's battle frames and skill icons, and, for a battle opened straight from the boot, its
     // bosses. Painted on other cores during the boot, so no screen stops to paint them as it opens.
-    private static void PaintAhead(WorldServices services, ArtLibrary art, GameData? data, int? next)
+    // Then, on a first start, everything else is painted into the cache, so that no later screen
+    // (nor the next start) waits for painting.
+    private static void PaintAhead(World world, ArtLibrary art, GameData? data, int? next)
     {
         var hero = GameManager.HeroActive;
-        var controls = ControlsArt.Of(services);
+        var controls = ControlsArt.Of(world.Services);
+        var map = MapScene.Pictures(world);
         var prefixes = new List<string> { CharacterNames.HeroFrames(hero, "") , $"skill_{hero}_" };
         if (next == SceneIndex.Battle && data != null) prefixes.AddRange(BossPrefixes(data, GameManager.LevelSelect));
         Task.Run(() =>
@@ -92,6 +95,9 @@ public static class GameApp
             foreach (var name in art.Names)
                 if (prefixes.Exists(p => name.StartsWith(p, StringComparison.Ordinal))) names.Add(name);
             Parallel.ForEach(names, name => art.Get(name));
+            map.FillCache();
+            controls.FillCache();
+            art.FillCache();
         });
     }
 

@@ -23,6 +23,7 @@ internal sealed class FrameStats
     private double firstFrameAfterStart = -1;
     private double firstGameFrameAfterStart = -1;
     private bool switchAwaitsDraw;
+    private string atHome = "";
 
     public FrameStats()
     {
@@ -59,7 +60,14 @@ internal sealed class FrameStats
         if (!switchAwaitsDraw) return;
         switchAwaitsDraw = false;
         switches[^1] = switches[^1] with { Draw = seconds };
+        if (switches[^1].Scene == HomeScene && atHome.Length == 0) atHome = FormattableString.Invariant($"cpu to home {ProcessMeter.GameCpuSeconds():F2} s");
     }
+
+    private const int HomeScene = 1;
+
+    /// <summary>The game's CPU time since the process started, its resident memory and managed heap, as stats text.</summary>
+    public static string Moment() => FormattableString.Invariant(
+        $"cpu {ProcessMeter.GameCpuSeconds():F2} s, rss {ProcessMeter.ResidentMegabytes():F0} MB, heap {ProcessMeter.ManagedHeapMegabytes():F0} MB");
 
     /// <summary>Notes that a scene was just built, in <paramref name="buildSeconds"/>; the next draw is counted as its first.</summary>
     public void SceneSwitched(int scene, double buildSeconds)
@@ -82,7 +90,7 @@ internal sealed class FrameStats
             + $"({stages.TrimEnd(',', ' ')}); switches ms ({built.TrimEnd(',', ' ')}); "
             + FormattableString.Invariant($"{steps.Count} steps, logic {steps.Milliseconds:F2} ms/step (after warm-up {steadySteps.Milliseconds:F2}); ")
             + FormattableString.Invariant($"{draws.Count} frames drawn, draw {draws.Milliseconds:F2} ms/frame (after warm-up {steadyDraws.Milliseconds:F2}, worst {draws.Worst * 1000:F1}); ")
-            + $"scene {activeScene}";
+            + $"scene {activeScene}; {(atHome.Length == 0 ? "" : atHome + "; ")}at quit {Moment()}";
     }
 
     private double SecondsSinceProcessStart() => (DateTime.Now - processStart).TotalSeconds;

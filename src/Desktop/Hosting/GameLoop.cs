@@ -22,6 +22,7 @@ internal sealed class GameLoop
     private readonly int? frameLimit;
     private readonly Func<bool> covered;
     private readonly Stopwatch clock = new();
+    private bool sceneSwitched;
 
     /// <param name="covered">Whether a card lies over the screen, so the screen beneath takes no input.</param>
     public GameLoop(World world, GameWindow window, Renderer renderer, FrameStats stats, int? frameLimit, Func<bool> covered)
@@ -84,6 +85,7 @@ internal sealed class GameLoop
         {
             stats.SceneSwitched(world.Scenes.ActiveScene, stats.LastStepSeconds);
             Transitions.Activated(world.Scenes.ActiveScene, clock.Elapsed.TotalSeconds);
+            sceneSwitched = true;
         }
         return (world.QuitRequested || Steps >= frameLimit, fresh);
     }
@@ -94,6 +96,7 @@ internal sealed class GameLoop
         renderer.DrawFrame(world, window.Letterbox);
         stats.EndDraw();
         Transitions.Drawn(clock.Elapsed.TotalSeconds, covered());
+        if (sceneSwitched) CollectLeftovers();
         Sample();
     }
 
@@ -104,6 +107,16 @@ internal sealed class GameLoop
         for (var key = Key.None + 1; key < Key.Count; key++)
             if (input.WasPressed(key)) return true;
         return false;
+    }
+
+    // Once a new scene is on the screen, the old one's objects and the pixel buffers of what was
+    // uploaded meanwhile are garbage. Collected now, and their memory given back to the system at
+    // once (the collector would otherwise return it over minutes): one pause of a few milliseconds
+    // on a frame that already opens a scene.
+    private void CollectLeftovers()
+    {
+        sceneSwitched = false;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void Sample()

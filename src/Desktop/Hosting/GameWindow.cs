@@ -1,10 +1,18 @@
+using System.Numerics;
+using Harven.Runtime.Assets;
 using Raylib_cs;
 
 namespace Harven.Desktop.Hosting;
 
-/// <summary>The one resizable window, 1280 x 720 to begin with; F11 and Alt+Enter switch it to full screen and back.</summary>
-internal sealed class GameWindow : IDisposable
+/// <summary>
+/// The one resizable window, 1280 x 720 to begin with (or as the profile remembers it); F11 and
+/// Alt+Enter switch it to full screen and back.
+/// </summary>
+internal sealed unsafe class GameWindow : IDisposable
 {
+    // The windowed size and position, kept while the window is full screen so they can be restored and remembered.
+    private (int Width, int Height, int X, int Y) windowed = (StartWidth, StartHeight, 0, 0);
+
     public const int StartWidth = 1280;
     public const int StartHeight = 720;
 
@@ -15,8 +23,8 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or explains on <paramref name="errors"/> why it cannot and returns null.</summary>
     public static GameWindow? Open(TextWriter errors)
     {
-        var noDisplay = DisplayProbe.WhyNoDisplay();
-        if (noDisplay != null)
+        using var probe = DisplayProbe.Try();
+        if (probe.WhyNot is { } noDisplay)
         {
             errors.WriteLine($"Harven Arena cannot open its window: {noDisplay}. Start it from a desktop session (or under xvfb-run).");
             return null;
@@ -49,8 +57,55 @@ internal sealed class GameWindow : IDisposable
         return altEnter;
     }
 
-    /// <summary>Full screen (borderless, on the window's monitor) and back.</summary>
-    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Puts the window where it was last time, fitted to the monitors there are now.</summary>
+    public void Apply(WindowPlacement saved)
+    {
+        var monitors = new List<MonitorArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        // raylib counts the primary monitor first.
+        var fitted = saved.FitTo(monitors);
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        Raylib.SetWindowPosition(fitted.X, fitted.Y);
+        windowed = (fitted.Width, fitted.Height, fitted.X, fitted.Y);
+        if (fitted.Fullscreen && !IsFullscreen) Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>How the window is shown now, for the next start.</summary>
+    public WindowPlacement Placement()
+    {
+        var fullscreen = IsFullscreen;
+        if (!fullscreen) RememberWindowed();
+        return new WindowPlacement(fullscreen, windowed.Width, windowed.Height, windowed.X, windowed.Y);
+    }
+
+    /// <summary>Shows the game's icon in the title bar and the task bar.</summary>
+    public static void SetIcon(Texture icon)
+    {
+        fixed (byte* data = icon.Pixels)
+        {
+            var image = new Image { Data = data, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.SetWindowIcon(image);
+        }
+    }
+
+    /// <summary>Full screen (borderless, on the window's monitor) and back, remembering the window it leaves.</summary>
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen) RememberWindowed();
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    private void RememberWindowed()
+    {
+        Vector2 at = Raylib.GetWindowPosition();
+        windowed = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (int)at.X, (int)at.Y);
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 }

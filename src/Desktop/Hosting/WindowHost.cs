@@ -5,6 +5,8 @@ using Harven.Desktop.Options;
 using Harven.Desktop.Rendering;
 using Harven.Desktop.StandIns;
 using Harven.Game;
+using Harven.Game.Art;
+using Harven.Game.Data;
 using Harven.Game.Shell.Content;
 using Harven.Runtime;
 using Harven.Runtime.Faults;
@@ -55,11 +57,11 @@ public sealed class WindowHost
         var showStats = options.Stats || Environment.GetEnvironmentVariable("HARVEN_STATS") == "1";
         var stats = new FrameStats();
         stats.MarkStartup("main");
-        // Everything that needs no window is started first and done on other cores while it opens.
+        // The profile and the font need no window and are made on other cores while it opens; the
+        // game's data, the heaviest of them, only once it is open, so it does not slow the opening.
         // Every warning goes to stderr; what the profile's opening and saving report is also shown on home.
         var warnings = new WarningBoard(Console.Error);
         var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, warnings.NoticeWriter()));
-        var preloading = preload == null ? null : Task.Run(preload);
         var rasterising = Task.Run(() => FontAtlases.Rasterise(FontSet.DefaultPath));
         using var window = GameWindow.Open(Console.Error);
         if (window == null)
@@ -67,15 +69,18 @@ public sealed class WindowHost
             opening.GetAwaiter().GetResult().Dispose();
             return 1;
         }
+        var preloading = preload == null ? null : Task.Run(preload);
         stats.MarkStartup("window");
+        LoadingFrame.DrawSkyFrame(window.Letterbox);
+        stats.MarkFirstFrame();
+        if (showStats) Console.Error.WriteLine(FirstFrameLine);
         MouseButtonHook.BeginLocating();
         using var renderer = new Renderer(FontSet.Upload(FontSet.DefaultPath, rasterising.GetAwaiter().GetResult(), Console.Error));
         renderer.DrawLoadingFrame(window.Letterbox);
-        stats.MarkFirstFrame();
         stats.MarkStartup("loading frame");
-        if (showStats) Console.Error.WriteLine(FirstFrameLine);
         CodeWarmer.Start(typeof(WindowHost).Assembly, typeof(GameApp).Assembly, typeof(World).Assembly);
         using var profile = opening.GetAwaiter().GetResult();
+        if (WindowPlacement.Load(profile.Store) is { } placement) window.Apply(placement);
         using var audio = RaylibAudioOutput.Open(Console.Error);
         stats.MarkStartup("profile and sound");
         Console.WriteLine($"Profile: {profile.Location}");
@@ -100,12 +105,18 @@ public sealed class WindowHost
         {
             return Stopped(world.Faults.RecordFatal(error, "beginning the game"));
         }
-        if (closed) return 0;
+        if (services.TryExtra<GameData>()?.Art is { } art && art.Has(AppIcon.SpriteName)) GameWindow.SetIcon(art.Get(AppIcon.SpriteName).Texture);
+        if (closed)
+        {
+            window.Placement().Save(profile.Store);
+            return 0;
+        }
         stats.MarkStartup("game begun");
         stats.SceneSwitched(world.Scenes.ActiveScene, beginSeconds);
         cards.WarmUp();
         var loop = new GameLoop(world, window, renderer, stats, options.Frames, () => cards.AdvertShowing);
         loop.Run();
+        window.Placement().Save(profile.Store);
         if (world.Faults.Fatal is { } fatal) return Stopped(fatal);
         var exitCode = 0;
         if (options.ScreenshotPath != null && !Screenshot.Save(renderer.Canvas, options.ScreenshotPath, Console.Error)) exitCode = 1;
@@ -145,6 +156,7 @@ public sealed class WindowHost
         var beginning = Task.Run(() =>
         {
             preloading?.GetAwaiter().GetResult()(services);
+            if (services.TryExtra<GameData>() is { } data) data.Art.Made += renderer.OfferAhead;
             var started = Stopwatch.GetTimestamp();
             begin(world, new GameOptions(options.Scene, options.Level));
             seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;

@@ -1,3 +1,4 @@
+using Harven.Desktop.Hosting;
 using Harven.Runtime.UI;
 using Raylib_cs;
 
@@ -25,12 +26,33 @@ internal sealed class LoadingFrame
     /// <summary>Draws into the bound 1280 x 720 canvas, blending over.</summary>
     public void Draw()
     {
-        Raylib.DrawRectangleGradientV(0, 0, 1280, 360, SkyTop, SkyMiddle);
-        Raylib.DrawRectangleGradientV(0, 360, 1280, 360, SkyMiddle, SkyBottom);
-        Raylib.DrawCircleGradient(640, 302, 420f, Glow, new Color(0x8a, 0x5c, 0xff, 0));
+        DrawSky();
         Caption("HARVEN ARENA", 430f, 1000f, 110f, 92f, Gold, 7f);
         Caption("Heroes of the endless arena", 500f, 800f, 40f, 30f, Pale, 3f);
         Caption("LOADING", 620f, 480f, 56f, 40f, Color.White, 3f);
+    }
+
+    /// <summary>
+    /// The sky alone, straight into the window the moment it opens, before the font is ready: the
+    /// window never shows a blank or black frame. Needs no renderer.
+    /// </summary>
+    public static void DrawSkyFrame(Letterbox letterbox)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(letterbox.OffsetX, letterbox.OffsetY, 0f);
+        Rlgl.Scalef(letterbox.Width / 1280f, letterbox.Height / 720f, 1f);
+        DrawSky();
+        Rlgl.PopMatrix();
+        Raylib.EndDrawing();
+    }
+
+    private static void DrawSky()
+    {
+        Raylib.DrawRectangleGradientV(0, 0, 1280, 360, SkyTop, SkyMiddle);
+        Raylib.DrawRectangleGradientV(0, 360, 1280, 360, SkyMiddle, SkyBottom);
+        Raylib.DrawCircleGradient(640, 302, 420f, Glow, new Color(0x8a, 0x5c, 0xff, 0));
     }
 
     // The same boxes the boot scene gives its labels, centred on (640, y).

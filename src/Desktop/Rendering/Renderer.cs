@@ -1,6 +1,7 @@
 using System.Numerics;
 using Harven.Desktop.Hosting;
 using Harven.Runtime;
+using Harven.Runtime.Assets;
 using Harven.Runtime.Graphics;
 using Raylib_cs;
 
@@ -13,6 +14,9 @@ namespace Harven.Desktop.Rendering;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
+    // Of each 16.7 ms frame, what uploading pictures ahead of their first draw may take.
+    private const double AheadBudgetSeconds = 0.002;
+
     private readonly RenderTexture2D canvas;
     private readonly TextureCache textures = new();
     private readonly FontSet fonts;
@@ -52,7 +56,11 @@ public sealed class Renderer : IDisposable
     {
         DrawCanvas(world);
         Present(letterbox);
+        textures.UploadAhead(AheadBudgetSeconds);
     }
+
+    /// <summary>Uploads the sprite's picture in a coming frame, before it is first drawn; safe from any thread.</summary>
+    public void OfferAhead(Sprite sprite) => textures.Offer(sprite.Texture);
 
     /// <summary>
     /// Shows the frame that stands while the game loads: the title and a loading caption on the
@@ -66,6 +74,7 @@ public sealed class Renderer : IDisposable
         blend.End();
         Raylib.EndTextureMode();
         Present(letterbox);
+        textures.UploadAhead(AheadBudgetSeconds);
     }
 
     /// <summary>Draws the world into the canvas texture only.</summary>

@@ -1,12 +1,21 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Raylib_cs;
 using RuntimeTexture = Harven.Runtime.Assets.Texture;
 
 namespace Harven.Desktop.Rendering;
 
-/// <summary>GPU copies of the game's textures, each uploaded the first time it is drawn and freed at exit.</summary>
+/// <summary>
+/// GPU copies of the game's textures, each uploaded the first time it is drawn and freed at exit;
+/// once uploaded, the texture's own pixels are let go where they can be made again. Pictures the
+/// game made ahead of need are offered from any thread and uploaded a few a frame, so their pixels
+/// do not wait in memory for the screen that shows them.
+/// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private readonly Dictionary<int, Texture2D> uploaded = new();
+    private readonly ConcurrentQueue<RuntimeTexture> ahead = new();
+    private readonly Stopwatch aheadWatch = new();
 
     public TextureCache()
     {
@@ -25,7 +34,22 @@ internal sealed unsafe class TextureCache : IDisposable
         var pixels = AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
         fixed (byte* data = pixels) gpu = Upload(data, texture.Width, texture.Height, texture.PointFilter);
         uploaded.Add(texture.Id, gpu);
+        texture.ReleasePixels();
         return gpu;
+    }
+
+    /// <summary>Queues a texture for <see cref="UploadAhead"/>; safe from any thread.</summary>
+    public void Offer(RuntimeTexture texture) => ahead.Enqueue(texture);
+
+    /// <summary>Uploads offered textures until <paramref name="budgetSeconds"/> are spent (at least one, when any waits).</summary>
+    public void UploadAhead(double budgetSeconds)
+    {
+        aheadWatch.Restart();
+        while (ahead.TryDequeue(out var texture))
+        {
+            Get(texture);
+            if (aheadWatch.Elapsed.TotalSeconds >= budgetSeconds) return;
+        }
     }
 
     public void Dispose()

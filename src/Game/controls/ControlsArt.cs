@@ -49,11 +49,15 @@ public sealed class ControlsArt
         var art = services.TryExtra<ControlsArt>();
         if (art != null) return art;
         art = new ControlsArt();
+        art.library.UseCache(services.TryExtra<ArtCache>());
         services.With(art);
         return art;
     }
 
     public Sprite Get(string name) => library.Get(name);
+
+    /// <summary>Paints into the cache what it is missing, without keeping the pixels.</summary>
+    public void FillCache() => library.FillCache();
 
     /// <summary>An arrow key cap, pointing up, left, down or right.</summary>
     public Sprite Arrow(ArrowKey key) => library.Get(Arrows[(int)key]);

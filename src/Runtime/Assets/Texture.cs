@@ -2,11 +2,16 @@ namespace Harven.Runtime.Assets;
 
 /// <summary>
 /// A picture in plain memory (RGBA, row 0 at the top). The host uploads it to the GPU once,
-/// the first time something draws it.
+/// the first time something draws it, and may then let the memory go: a texture that knows where
+/// its pixels come from makes them again if they are ever asked for.
 /// </summary>
 public sealed class Texture
 {
     private static int nextId;
+
+    private readonly object gate = new();
+    private byte[]? pixels;
+    private Func<byte[]>? source;
 
     public Texture(string name, int width, int height, byte[] rgba)
     {
@@ -15,7 +20,7 @@ public sealed class Texture
         Name = name;
         Width = width;
         Height = height;
-        Pixels = rgba;
+        pixels = rgba;
         Id = Interlocked.Increment(ref nextId);
     }
 
@@ -28,8 +33,45 @@ public sealed class Texture
 
     public int Height { get; }
 
-    public byte[] Pixels { get; }
+    /// <summary>The pixels, made again from the texture's source when they were released.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            lock (gate)
+            {
+                if (pixels != null) return pixels;
+                var made = source!();
+                if (made.Length != Width * Height * 4) throw new InvalidOperationException($"texture '{Name}' was made again with the wrong size");
+                return pixels = made;
+            }
+        }
+    }
+
+    /// <summary>True while the pixels are held in memory.</summary>
+    public bool HoldsPixels
+    {
+        get
+        {
+            lock (gate) return pixels != null;
+        }
+    }
 
     /// <summary>True for art drawn at low resolution that must stay sharp when scaled up.</summary>
     public bool PointFilter { get; init; }
+
+    /// <summary>Says how to make the pixels again, which lets <see cref="ReleasePixels"/> free them.</summary>
+    public void MadeAgainBy(Func<byte[]> make)
+    {
+        lock (gate) source = make;
+    }
+
+    /// <summary>Frees the pixels (once the GPU has its copy); kept when nothing could make them again.</summary>
+    public void ReleasePixels()
+    {
+        lock (gate)
+        {
+            if (source != null) pixels = null;
+        }
+    }
 }

@@ -23,12 +23,7 @@ public sealed class WindowTests
             underXvfb: !Display.HasOwn);
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.True(File.Exists(shot), "no screenshot was saved\n" + run);
-        var image = PngImage.Read(shot);
-        Assert.Equal((1280, 720), (image.Width, image.Height));
-        var (colours, commonest) = ColourSpread(image);
-        Assert.True(colours >= 200, $"the frame has only {colours} colours");
-        Assert.True(commonest < 0.6, $"one colour covers {commonest:P0} of the frame");
+        Pictures.AssertFinishedFrame(shot, run.ToString());
         if (GameApp.CreateScenes().Has(SceneIndex.Home)) Assert.Contains($"scene {SceneIndex.Home}", run.Errors);
         Assert.True(new FileInfo(folder.File("profile.db")).Length > 0, "the profile was not written");
     }
@@ -67,14 +62,5 @@ public sealed class WindowTests
         // The demonstration card stays three seconds; without it the first drawn home frame takes input.
         if (demoAds) Assert.InRange(covered, 2900, 4000);
         else Assert.InRange(covered, 0, 500);
-    }
-
-    private static (int Colours, double Commonest) ColourSpread(PngImage image)
-    {
-        var counts = new Dictionary<uint, int>();
-        for (var y = 0; y < image.Height; y++)
-            for (var x = 0; x < image.Width; x++)
-                counts[image.Pixel(x, y)] = counts.GetValueOrDefault(image.Pixel(x, y)) + 1;
-        return (counts.Count, counts.Values.Max() / (double)(image.Width * image.Height));
     }
 }

@@ -5,7 +5,7 @@ using Harven.Runtime.Assets;
 namespace Harven.Game.Art;
 
 /// <summary>Writes a texture as an RGBA PNG so the art can be looked at outside the game.</summary>
-internal static class PngWriter
+public static class PngWriter
 {
     private static readonly uint[] CrcTable = BuildCrcTable();
 

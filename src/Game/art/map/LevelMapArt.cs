@@ -22,7 +22,11 @@ public sealed class LevelMapArt
 
     private readonly ArtLibrary library = new();
 
-    public LevelMapArt() => Register(library);
+    public LevelMapArt(ArtCache? cache = null)
+    {
+        Register(library);
+        library.UseCache(cache);
+    }
 
     /// <summary>The picture of region <paramref name="index"/>, 0 at the map's left end.</summary>
     public static string Region(int index) => "levelmap/region_" + index;
@@ -56,4 +60,7 @@ public sealed class LevelMapArt
 
     /// <summary>Paints every picture not painted yet, in parallel.</summary>
     public void BuildAll() => library.BuildAll();
+
+    /// <summary>Paints into the cache what it is missing, without keeping the pixels.</summary>
+    public void FillCache() => library.FillCache();
 }

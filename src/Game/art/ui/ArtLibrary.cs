@@ -5,13 +5,23 @@ namespace Harven.Game.Art;
 
 /// <summary>
 /// Every picture made by code, by name. A sprite is painted the first time it is asked for and kept;
-/// <see cref="BuildAll"/> paints everything at once on all cores, for start-up.
+/// <see cref="BuildAll"/> paints everything at once on all cores, for start-up. With a cache, a
+/// sprite painted on an earlier start is read back instead, and its pixels can be let go once the
+/// host has uploaded them: they are read (or painted) again only if asked for again.
 /// </summary>
 public sealed class ArtLibrary
 {
     private readonly Dictionary<string, Lazy<Sprite>> sprites = new(StringComparer.Ordinal);
     private readonly List<string> names = [];
     private readonly HashSet<string> largeNames = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<string, Sprite>> painters = new(StringComparer.Ordinal);
+    private ArtCache? cache;
+
+    /// <summary>
+    /// Raised on the thread that made it, each time a sprite has been painted or read from the cache
+    /// on request; a host uploads it ahead of its first draw, which lets its pixels go early.
+    /// </summary>
+    public event Action<Sprite>? Made;
 
     /// <summary>The game's own art: panels, buttons, bars, icons, backgrounds, effects and pickups.</summary>
     public static ArtLibrary CreateDefault()
@@ -21,6 +31,13 @@ public sealed class ArtLibrary
         CharacterArt.RegisterAll(library);
         RewardArt.Register(library);
         return library;
+    }
+
+    /// <summary>Reads and stores painted sprites in <paramref name="pictures"/>; set before the first sprite is asked for.</summary>
+    public ArtLibrary UseCache(ArtCache? pictures)
+    {
+        cache = pictures;
+        return this;
     }
 
     /// <summary>Every registered name, in registration order.</summary>
@@ -33,7 +50,8 @@ public sealed class ArtLibrary
     public void Register(string name, Func<string, Sprite> paint, bool large = false)
     {
         if (sprites.ContainsKey(name)) throw new ArgumentException($"art library already has a sprite named '{name}'");
-        sprites[name] = new Lazy<Sprite>(() => paint(name), LazyThreadSafetyMode.ExecutionAndPublication);
+        sprites[name] = new Lazy<Sprite>(() => Make(name, paint), LazyThreadSafetyMode.ExecutionAndPublication);
+        painters[name] = paint;
         names.Add(name);
         if (large) largeNames.Add(name);
     }
@@ -67,5 +85,35 @@ public sealed class ArtLibrary
         foreach (var name in names) if (largeNames.Contains(name)) order.Add(name);
         foreach (var name in names) if (!largeNames.Contains(name)) order.Add(name);
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), name => _ = sprites[name].Value);
+    }
+
+    /// <summary>
+    /// Paints into the cache, on part of the cores, every picture it is missing that has not been
+    /// asked for yet, without keeping them: after the first start nothing waits for painting.
+    /// </summary>
+    public void FillCache()
+    {
+        var pictures = cache;
+        if (pictures == null) return;
+        var missing = new List<string>();
+        foreach (var name in names)
+            if (!sprites[name].IsValueCreated && !pictures.Has(name)) missing.Add(name);
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering), options,
+            name => pictures.Store(painters[name](name)));
+    }
+
+    private Sprite Make(string name, Func<string, Sprite> paint)
+    {
+        var pictures = cache;
+        var sprite = pictures?.TryLoad(name);
+        if (sprite == null)
+        {
+            sprite = paint(name);
+            pictures?.Store(sprite);
+        }
+        if (pictures != null) sprite.Texture.MadeAgainBy(() => pictures.TryLoad(name)?.Texture.Pixels ?? paint(name).Texture.Pixels);
+        Made?.Invoke(sprite);
+        return sprite;
     }
 }

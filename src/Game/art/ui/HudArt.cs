@@ -109,7 +109,10 @@ internal static class HudArt
         return c.ToSprite(name);
     }
 
-    private static Sprite Logo(string name)
+    private static Sprite Logo(string name) => LogoCanvas().ToSprite(name);
+
+    /// <summary>The game's emblem, crossed swords behind a starred shield, on a 288 x 256 canvas; the window and bundle icon is made from it too.</summary>
+    public static PixelCanvas LogoCanvas()
     {
         var c = new PixelCanvas(288, 256);
         c.Save();
@@ -128,6 +131,6 @@ internal static class HudArt
         c.FillPolygon([new(96, 80), new(192, 80), new(180, 100), new(108, 100)], Paint.Solid(Color32.White.WithAlpha(60)).With(BlendMode.Atop));
         Candy.Finish(c, Palette.Ink, 4f, 6f);
         c.Glow(Palette.C("#ffd36b"), 14, 0.6f);
-        return c.ToSprite(name);
+        return c;
     }
 }

@@ -18,5 +18,6 @@ internal static class UiArt
         BurstArt.Register(lib);
         PickupArt.Register(lib);
         MenuBackgrounds.Register(lib);
+        AppIcon.Register(lib);
     }
 }

@@ -60,7 +60,7 @@ public static class MapScene
     {
         var art = world.Services.TryExtra<LevelMapArt>();
         if (art != null) return art;
-        art = new LevelMapArt();
+        art = new LevelMapArt(world.Services.TryExtra<ArtCache>());
         world.Services.With(art);
         return art;
     }

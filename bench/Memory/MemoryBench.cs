@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using Harven.Desktop.Hosting;
+using Harven.Desktop.Rendering;
+using Harven.Game.Art;
+using Harven.Game.Data;
+using Harven.Game.Shell.Content;
+using Harven.Game.Simulation;
+using Harven.Runtime.Assets;
+using Harven.Runtime.Caching;
+using Raylib_cs;
+
+namespace Harven.Bench.Memory;
+
+/// <summary>
+/// What the game holds: the resident memory of the process (window and GL driver included) and the
+/// managed heap after a full collection, drawing level 60's last wave in a window for ten minutes of
+/// game time (sampled each minute: it must stay flat), then after playing all sixty levels headless
+/// in the same process. The art comes from the user's cache and its pixels are let go once
+/// uploaded, as in the game; the headless levels upload nothing, so their pictures' pixels are let
+/// go after each level, as the window would once it had uploaded them.
+/// </summary>
+public static class MemoryBench
+{
+    private const int LevelNumber = 60;
+    private const int StepsPerMinute = 3600;
+    private const double GoalRssMegabytes = 300;
+    private const double GoalHeapMegabytes = 64;
+    private const double GoalGrowthMegabytes = 2;
+
+    public static int Run()
+    {
+        if (!Display.IsThere("memory")) return 1;
+        var minutes = int.TryParse(Environment.GetEnvironmentVariable("HARVEN_MEMORY_MINUTES"), out var m) && m > 0 ? m : 10;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(1280, 720, "Harven Arena memory benchmark");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.WriteLine("memory: the display refused to open an OpenGL window");
+            return 1;
+        }
+        try
+        {
+            return Measure(minutes);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int Measure(int minutes)
+    {
+        var data = GameData.LoadShipped();
+        data.Art.UseCache(ArtCache.Open(CacheFolder.Default(), ArtVersion.Of(ContentLoader.DefaultFolder), Console.Error.WriteLine));
+        var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "Fredoka-SemiBold.ttf");
+        using var renderer = new Renderer(fontPath, Console.Error);
+        data.Art.Made += renderer.OfferAhead;
+        var battle = HeavyBattle.OpenLastWave(data, LevelNumber);
+        var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var samples = new List<(double Rss, double Heap)>();
+        var clock = Stopwatch.StartNew();
+        for (var minute = 0; minute <= minutes; minute++)
+        {
+            samples.Add(Sample());
+            if (minute == minutes) break;
+            for (var i = 0; i < StepsPerMinute; i++)
+            {
+                battle.Step();
+                renderer.DrawFrame(battle.Game.World, letterbox);
+                // As the game's loop does once a new scene is on the screen.
+                if (minute == 0 && i == 0) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
+        }
+        var battleSeconds = clock.Elapsed.TotalSeconds;
+        clock.Restart();
+        var runner = new BalanceRunner(data, new GameAudio());
+        var made = new List<Sprite>();
+        data.Art.Made += sprite =>
+        {
+            lock (made) made.Add(sprite);
+        };
+        for (var level = 1; level <= LevelNumber; level++)
+        {
+            runner.Play(level, new SimulationSetup(HeavyBattle.HeroId, 10, 1));
+            lock (made)
+            {
+                foreach (var sprite in made) sprite.Texture.ReleasePixels();
+                made.Clear();
+            }
+        }
+        var soak = Sample();
+        var soakSeconds = clock.Elapsed.TotalSeconds;
+
+        // The first minute uploads the battle's pictures, and the collector hands the memory their
+        // pixels held back to the system over the next few: growth is counted from the fifth minute.
+        var settled = samples[Math.Min(5, samples.Count - 1)];
+        var last = samples[^1];
+        var peak = samples.Max(x => x.Rss);
+        var table = new ResultTable()
+            .Add($"level {LevelNumber}'s last wave, at the end: RSS, MB", $"{last.Rss:F0}", $"< {GoalRssMegabytes:F0}", last.Rss < GoalRssMegabytes)
+            .Add("  the highest RSS seen, MB", $"{peak:F0}")
+            .Add("  managed heap, MB", $"{last.Heap:F1}", $"< {GoalHeapMegabytes:F0}", last.Heap < GoalHeapMegabytes)
+            .Add("  RSS each minute, MB", string.Join(" ", samples.Select(x => x.Rss.ToString("F0", System.Globalization.CultureInfo.InvariantCulture))))
+            .Add("  managed heap each minute, MB", string.Join(" ", samples.Select(x => x.Heap.ToString("F1", System.Globalization.CultureInfo.InvariantCulture))))
+            .Add("  RSS growth from the fifth minute to the end, MB", $"{last.Rss - settled.Rss:F1}", $"< {GoalGrowthMegabytes:F0}", last.Rss - settled.Rss < GoalGrowthMegabytes)
+            .Add("  managed heap growth from the fifth minute, MB", $"{last.Heap - settled.Heap:F2}", $"< {GoalGrowthMegabytes:F0}", last.Heap - settled.Heap < GoalGrowthMegabytes)
+            .Add("after all 60 levels played headless in the same process: RSS, MB", $"{soak.Rss:F0}", $"< {GoalRssMegabytes:F0}", soak.Rss < GoalRssMegabytes)
+            .Add("  managed heap, MB", $"{soak.Heap:F1}", $"< {GoalHeapMegabytes:F0}", soak.Heap < GoalHeapMegabytes)
+            .Add("textures uploaded", $"{renderer.TextureCount}");
+        Console.WriteLine($"memory: {minutes} minutes of game time drawn in {battleSeconds:F0} s, then 60 levels of hero {HeavyBattle.HeroId} in {soakSeconds:F0} s");
+        table.Print(Console.Out);
+        return table.AllMet ? 0 : 1;
+    }
+
+    private static (double Rss, double Heap) Sample()
+    {
+        var heap = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+        using var self = Process.GetCurrentProcess();
+        return (self.WorkingSet64 / 1048576.0, heap);
+    }
+}

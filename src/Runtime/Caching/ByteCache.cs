@@ -1,0 +1,155 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Harven.Runtime.Caching;
+
+/// <summary>
+/// Bytes kept on disk by key, for one version of whatever made them. Every entry carries its key
+/// and a SHA-256 of its bytes, so a torn, damaged or foreign file reads as missing (and is
+/// removed) instead of being trusted. A section keeps the versions used last (a developer's build
+/// and a bundle side by side); older ones are removed when the cache opens. Failures never stop the caller: each is one line on the log.
+/// Safe to use from several threads at once.
+/// </summary>
+public sealed class ByteCache
+{
+    private static ReadOnlySpan<byte> Magic => "HVC1"u8;
+    private const int HashSize = 32;
+    private const int OtherVersionsKept = 2;
+
+    // A write cut short by the process ending leaves its temporary file; one this old is nobody's.
+    private static readonly TimeSpan AbandonedAfter = TimeSpan.FromMinutes(10);
+
+    private readonly string folder;
+    private readonly Action<string> log;
+
+    private ByteCache(string folder, Action<string> log)
+    {
+        this.folder = folder;
+        this.log = log;
+    }
+
+    /// <summary>The folder this version's entries live in.</summary>
+    public string Folder => folder;
+
+    /// <summary>
+    /// Opens <paramref name="root"/>/<paramref name="section"/>/<paramref name="version"/>, removing the
+    /// section's stale versions; null (after one log line) when the folder cannot be made.
+    /// </summary>
+    public static ByteCache? Open(string root, string section, string version, Action<string> log)
+    {
+        var sectionFolder = Path.Combine(root, section);
+        var folder = Path.Combine(sectionFolder, version);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            Directory.SetLastWriteTimeUtc(folder, DateTime.UtcNow);
+            var others = new List<DirectoryInfo>();
+            foreach (var other in new DirectoryInfo(sectionFolder).GetDirectories())
+                if (!string.Equals(other.Name, version, StringComparison.Ordinal)) others.Add(other);
+            others.Sort((a, b) => b.LastWriteTimeUtc.CompareTo(a.LastWriteTimeUtc));
+            for (var i = OtherVersionsKept; i < others.Count; i++) RemoveStale(others[i].FullName, log);
+            var cache = new ByteCache(folder, log);
+            foreach (var temp in new DirectoryInfo(folder).EnumerateFiles("*.tmp"))
+                if (DateTime.UtcNow - temp.LastWriteTimeUtc > AbandonedAfter) cache.Delete(temp.FullName);
+            return cache;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log($"cache: {folder} cannot be used ({error.Message.TrimEnd('.')}); everything is made afresh");
+            return null;
+        }
+    }
+
+    /// <summary>True when an entry for the key is on disk (it is checked only when read).</summary>
+    public bool Has(string key) => File.Exists(PathOf(key));
+
+    /// <summary>The bytes stored for the key, or null when there are none or they fail their check.</summary>
+    public byte[]? TryRead(string key)
+    {
+        var path = PathOf(key);
+        byte[] file;
+        try
+        {
+            if (!File.Exists(path)) return null;
+            file = File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"cache: {key} could not be read ({error.Message.TrimEnd('.')}); made afresh");
+            return null;
+        }
+        var payload = Check(file, key);
+        if (payload != null) return payload;
+        log($"cache: {key} was damaged; made afresh");
+        Delete(path);
+        return null;
+    }
+
+    /// <summary>Stores the bytes under the key, replacing what was there; a reader sees the old entry or the new one, never half of one.</summary>
+    public void Write(string key, ReadOnlySpan<byte> bytes)
+    {
+        var path = PathOf(key);
+        var temp = path + "." + Environment.CurrentManagedThreadId + "." + Guid.NewGuid().ToString("N") + ".tmp";
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                var keyBytes = Encoding.UTF8.GetBytes(key);
+                Span<byte> head = stackalloc byte[4 + 4 + HashSize];
+                Magic.CopyTo(head);
+                BitConverter.TryWriteBytes(head[4..8], keyBytes.Length);
+                SHA256.HashData(bytes, head[8..]);
+                stream.Write(head);
+                stream.Write(keyBytes);
+                stream.Write(bytes);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"cache: {key} could not be stored ({error.Message.TrimEnd('.')})");
+            Delete(temp);
+        }
+    }
+
+    // The payload when the file is whole and was written for this key, else null.
+    private static byte[]? Check(byte[] file, string key)
+    {
+        var keyBytes = Encoding.UTF8.GetBytes(key);
+        var start = 4 + 4 + HashSize + keyBytes.Length;
+        if (file.Length < start || !file.AsSpan(0, 4).SequenceEqual(Magic)) return null;
+        if (BitConverter.ToInt32(file, 4) != keyBytes.Length || !file.AsSpan(4 + 4 + HashSize, keyBytes.Length).SequenceEqual(keyBytes)) return null;
+        var payload = file.AsSpan(start);
+        Span<byte> hash = stackalloc byte[HashSize];
+        SHA256.HashData(payload, hash);
+        return hash.SequenceEqual(file.AsSpan(8, HashSize)) ? payload.ToArray() : null;
+    }
+
+    // Keys may hold any character; file names are a hash of them.
+    internal string PathOf(string key) =>
+        Path.Combine(folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 16) + ".bin");
+
+    private void Delete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"cache: {Path.GetFileName(path)} could not be removed ({error.Message.TrimEnd('.')})");
+        }
+    }
+
+    private static void RemoveStale(string folder, Action<string> log)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"cache: the stale {folder} could not be removed ({error.Message.TrimEnd('.')})");
+        }
+    }
+}

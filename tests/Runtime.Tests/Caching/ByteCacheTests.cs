@@ -1,0 +1,102 @@
+using Harven.Runtime.Caching;
+using Harven.Runtime.Tests.Services;
+
+namespace Harven.Runtime.Tests.Caching;
+
+public sealed class ByteCacheTests : IDisposable
+{
+    private readonly TempProfileFolder folder = new();
+    private readonly List<string> log = [];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void WhatIsWrittenIsReadBackAndAKeyNeverWrittenIsMissing()
+    {
+        var cache = Open("v1");
+        cache.Write("bg/boot", [1, 2, 3, 250]);
+
+        Assert.Equal(new byte[] { 1, 2, 3, 250 }, Open("v1").TryRead("bg/boot"));
+        Assert.Null(cache.TryRead("bg/home"));
+        Assert.Empty(log);
+    }
+
+    // Each way an entry can go wrong on disk: a torn write, a flipped bit, a file of another
+    // format, another key's entry under this one's name. None is trusted; each is removed.
+    public static TheoryData<string, Func<byte[], byte[], byte[]>> Damage => new()
+    {
+        { "cut short", (entry, _) => entry[..^3] },
+        { "a payload byte flipped", (entry, _) => Flip(entry, entry.Length - 1) },
+        { "a hash byte flipped", (entry, _) => Flip(entry, 12) },
+        { "another format", (entry, _) => [.. "PNG!"u8, .. entry[4..]] },
+        { "empty", (_, _) => [] },
+        { "another key's entry", (_, other) => other },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedEntryReadsAsMissingAndIsRemoved(string damage, Func<byte[], byte[], byte[]> spoil)
+    {
+        var cache = Open("v1");
+        cache.Write("ui/logo", new byte[64]);
+        cache.Write("ui/rays", new byte[64]);
+        var file = EntryFile(cache, "ui/logo");
+        File.WriteAllBytes(file, spoil(File.ReadAllBytes(file), File.ReadAllBytes(EntryFile(cache, "ui/rays"))));
+
+        Assert.Null(cache.TryRead("ui/logo"));
+        Assert.False(File.Exists(file), damage);
+        Assert.Equal(["cache: ui/logo was damaged; made afresh"], log);
+        Assert.NotNull(cache.TryRead("ui/rays"));
+    }
+
+    [Fact]
+    public void AnotherVersionDoesNotSeeTheOldEntriesAndOnlyTheTwoLastOtherVersionsAreKept()
+    {
+        foreach (var (version, age) in new[] { ("oldest", 30), ("older", 20), ("old", 10) })
+        {
+            Open(version).Write("bg/boot", [7]);
+            Directory.SetLastWriteTimeUtc(folder.PathOf(Path.Combine("art", version)), DateTime.UtcNow.AddDays(-age));
+        }
+
+        var cache = Open("new");
+
+        Assert.Null(cache.TryRead("bg/boot"));
+        Assert.Equal(["new", "old", "older"], Directory.GetDirectories(folder.PathOf("art")).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void AWriteCutShortLongAgoIsClearedAwayButOneInProgressIsLeftAlone()
+    {
+        var cache = Open("v1");
+        var abandoned = Path.Combine(cache.Folder, "0123.bin.7.abc.tmp");
+        var writing = Path.Combine(cache.Folder, "4567.bin.9.def.tmp");
+        File.WriteAllBytes(abandoned, [1]);
+        File.WriteAllBytes(writing, [2]);
+        File.SetLastWriteTimeUtc(abandoned, DateTime.UtcNow.AddHours(-1));
+
+        Open("v1");
+
+        Assert.False(File.Exists(abandoned));
+        Assert.True(File.Exists(writing));
+    }
+
+    [Fact]
+    public void ACacheFolderThatCannotBeMadeGivesNoCacheAndOneLogLine()
+    {
+        File.WriteAllText(folder.PathOf("art"), "a file where the folder should be");
+
+        Assert.Null(Open("v1"));
+        Assert.Single(log);
+    }
+
+    private ByteCache Open(string version) => ByteCache.Open(folder.Root, "art", version, log.Add)!;
+
+    private static string EntryFile(ByteCache cache, string key) => cache.PathOf(key);
+
+    private static byte[] Flip(byte[] bytes, int at)
+    {
+        var copy = (byte[])bytes.Clone();
+        copy[at] ^= 0x40;
+        return copy;
+    }
+}
