@@ -90,7 +90,8 @@ internal sealed class FrameStats
             + $"({stages.TrimEnd(',', ' ')}); switches ms ({built.TrimEnd(',', ' ')}); "
             + FormattableString.Invariant($"{steps.Count} steps, logic {steps.Milliseconds:F2} ms/step (after warm-up {steadySteps.Milliseconds:F2}); ")
             + FormattableString.Invariant($"{draws.Count} frames drawn, draw {draws.Milliseconds:F2} ms/frame (after warm-up {steadyDraws.Milliseconds:F2}, worst {draws.Worst * 1000:F1}); ")
-            + $"scene {activeScene}; {(atHome.Length == 0 ? "" : atHome + "; ")}at quit {Moment()}";
+            // The scene goes last: scripts and tests read the last scene from the line's end.
+            + $"{(atHome.Length == 0 ? "" : atHome + "; ")}at quit {Moment()}; scene {activeScene}";
     }
 
     private double SecondsSinceProcessStart() => (DateTime.Now - processStart).TotalSeconds;
