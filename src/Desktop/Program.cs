@@ -38,6 +38,7 @@ public static class Program
         var data = GameData.LoadShipped();
         var cache = ArtCache.Open(CacheFolder.Default(), ArtVersion.Of(ContentLoader.DefaultFolder), Console.Error.WriteLine);
         data.Art.UseCache(cache);
+        GameApp.PaintBoot(data.Art);
         return services =>
         {
             services.With(data);

@@ -45,7 +45,7 @@ public static class GameApp
         // Clips are made on other cores while the boot's own pictures are painted side by side, so
         // the boot opens as soon as the slowest of them is done.
         Task.Run(audio.BuildAll);
-        Parallel.ForEach(BootPictures, name => art.Get(name));
+        PaintBoot(art);
         world.Scenes.Activate(SceneIndex.Boot);
         var next = options.Scene is { } asked && world.Scenes.Table.Has(asked) && asked != SceneIndex.Boot ? asked : (int?)null;
         if (next == SceneIndex.Battle && options.Level is { } level) GameManager.LevelSelect = level;
@@ -58,6 +58,12 @@ public static class GameApp
             if (boot != null) boot.NextScene = scene;
         }
     }
+
+    /// <summary>
+    /// Paints what the boot screen shows, side by side on other cores. It makes values only, so a
+    /// host may call it on a worker before the world is begun; <see cref="Begin"/> then finds them made.
+    /// </summary>
+    public static void PaintBoot(ArtLibrary art) => Parallel.ForEach(BootPictures, name => art.Get(name));
 
     // A screen opened straight from the boot goes back home, never into the boot again.
     private static void ComeBackHome(int? next)
@@ -101,7 +107,11 @@ public static class GameApp
         });
     }
 
-    private static readonly string[] ControlsPictures = [ControlsArt.KeyCap, ControlsArt.Mouse, ControlsArt.Keyboard, ControlsArt.Gamepad, ControlsArt.Stick];
+    private static readonly string[] ControlsPictures =
+    [
+        ControlsArt.KeyCap, ControlsArt.Mouse, ControlsArt.Keyboard, ControlsArt.Gamepad, ControlsArt.Stick,
+        ControlsArt.FocusRing, ControlsArt.PadFace, ControlsArt.PadPill,
+    ];
 
     private static IEnumerable<string> BossPrefixes(GameData data, int level)
     {

@@ -1,3 +1,4 @@
+using Harven.Runtime.Threading;
 using System.Numerics;
 using Harven.Runtime.Animation;
 using Harven.Runtime.Faults;
@@ -36,6 +37,7 @@ public sealed class World
     public World(SceneTable scenes, WorldServices services)
     {
         Services = services;
+        services.Owner = Owner;
         Scenes = new SceneManager(this, scenes);
         Sequences = new SequenceRunner(this);
         pointer = new PointerRouter(this);
@@ -55,6 +57,9 @@ public sealed class World
     public static World? Current { get; set; }
 
     public WorldServices Services { get; }
+
+    /// <summary>The thread that builds and steps this world; made where the world is made.</summary>
+    public OwnerThread Owner { get; } = new();
 
     public GameClock Clock { get; } = new();
 
@@ -94,6 +99,7 @@ public sealed class World
     /// <summary>Makes an empty object, optionally under a parent. It wakes when the current construction ends.</summary>
     public GameObject CreateObject(string name, Transform? parent = null)
     {
+        Owner.Assert("an object was created");
         var go = new GameObject(this, name);
         if (parent != null) go.Transform.SetParent(parent, keepWorldPosition: false);
         go.InScene = true;
@@ -172,6 +178,7 @@ public sealed class World
     /// <summary>Runs one frame with the real time that passed since the last one.</summary>
     public void Step(float realElapsed)
     {
+        Owner.Assert("the world was stepped");
         var previous = Current;
         Current = this;
         if (Faults.Policy == null)

@@ -147,22 +147,19 @@ public sealed class WindowHost
         return file == null ? Path.Combine(Path.GetTempPath(), "HarvenArena") : Path.GetDirectoryName(Path.GetFullPath(file))!;
     }
 
-    // The game's data, art and sound are made on a worker; the window keeps showing the loading
-    // frame meanwhile. True when the window was closed before the game had begun.
+    // The game's data and the boot's pictures are made on a worker while the window keeps showing
+    // the loading frame; the world itself is built here, on the thread that steps it. True when the
+    // window was closed before the game had begun.
     private (bool Closed, double Seconds) BeginWhileLoading(World world, WorldServices services, Task<Action<WorldServices>>? preloading,
         GameWindow window, Renderer renderer)
     {
-        var seconds = 0.0;
-        var beginning = Task.Run(() =>
-        {
-            preloading?.GetAwaiter().GetResult()(services);
-            if (services.TryExtra<GameData>() is { } data) data.Art.Made += renderer.OfferAhead;
-            var started = Stopwatch.GetTimestamp();
-            begin(world, new GameOptions(options.Scene, options.Level));
-            seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        });
-        var closed = LoadingScreen.ShowUntil(beginning, window, renderer);
-        beginning.GetAwaiter().GetResult();
-        return (closed, seconds);
+        var closed = preloading != null && LoadingScreen.ShowUntil(preloading, window, renderer);
+        // A failure on the worker (a broken content file) surfaces here, on the owner, at once.
+        preloading?.GetAwaiter().GetResult()(services);
+        if (closed) return (true, 0.0);
+        if (services.TryExtra<GameData>() is { } data) data.Art.Made += renderer.OfferAhead;
+        var started = Stopwatch.GetTimestamp();
+        begin(world, new GameOptions(options.Scene, options.Level));
+        return (false, Stopwatch.GetElapsedTime(started).TotalSeconds);
     }
 }

@@ -44,6 +44,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         if (Clip == null) return;
+        World.Owner.Assert("a sound was played");
         playing = true;
         startedAt = World.Clock.UnscaledTime;
         PlayCount++;

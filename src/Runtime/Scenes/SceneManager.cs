@@ -59,6 +59,7 @@ public sealed class SceneManager
     /// <summary>Replaces the current scene now (used at start-up and by tests).</summary>
     public void Activate(int buildIndex)
     {
+        world.Owner.Assert($"scene {buildIndex} was activated");
         var (_, build) = Table.Get(buildIndex);
         Building = buildIndex;
         world.RemoveSceneObjects();

@@ -10,6 +10,9 @@ public sealed class WorldServices
 {
     private readonly Dictionary<Type, object> extras = new();
 
+    /// <summary>The thread of the world these services belong to, once a world was made on them; registering is its job alone.</summary>
+    public Threading.OwnerThread? Owner { get; internal set; }
+
     public ISettingsStore Settings { get; init; } = new MemorySettingsStore();
 
     public IRandom Random { get; init; } = new SeededRandom(1);
@@ -31,6 +34,7 @@ public sealed class WorldServices
     /// <summary>Registers a service the game defines (its ads network, its store).</summary>
     public WorldServices With<T>(T service) where T : class
     {
+        Owner?.Assert($"a {typeof(T).Name} service was registered");
         extras[typeof(T)] = service;
         return this;
     }

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Harven.Runtime.Threading;
+
+/// <summary>
+/// The one thread that may create, step and tear down a world's objects, scenes, services and
+/// sounds. Other threads only compute values (the host's preload, painted pictures, rendered clips)
+/// and hand them over as finished tasks that the owner waits on or polls.
+/// The checks run in debug builds, so every test run and every developer's window make them.
+/// </summary>
+public sealed class OwnerThread
+{
+    private int owner = Environment.CurrentManagedThreadId;
+
+    /// <summary>The managed id of the owning thread.</summary>
+    public int Id => owner;
+
+    /// <summary>True on the owning thread.</summary>
+    public bool IsCurrent => Environment.CurrentManagedThreadId == owner;
+
+    /// <summary>Throws, naming what was tried, when called from any other thread.</summary>
+    [Conditional("DEBUG")]
+    public void Assert(string what)
+    {
+        if (IsCurrent) return;
+        throw new InvalidOperationException(
+            $"{what} on thread {Environment.CurrentManagedThreadId}, but the world belongs to thread {owner}: hand the value over to the owner instead");
+    }
+
+    /// <summary>Hands the world to the calling thread; only for a world no other thread has touched yet.</summary>
+    public void Claim() => owner = Environment.CurrentManagedThreadId;
+}
