@@ -36,12 +36,15 @@ public static class Program
     private static Action<WorldServices> PreloadGameData()
     {
         var data = GameData.LoadShipped();
-        var cache = ArtCache.Open(CacheFolder.Default(), ArtVersion.Of(ContentLoader.DefaultFolder), Console.Error.WriteLine);
+        var version = ArtVersion.Of(ContentLoader.DefaultFolder);
+        var cache = ArtCache.Open(CacheFolder.Default(), version, Console.Error.WriteLine);
         data.Art.UseCache(cache);
+        // The clips come from the cache too, so a second start renders no music.
+        var audio = new GameAudio(ClipCache.Open(CacheFolder.Default(), version, Console.Error.WriteLine));
         GameApp.PaintBoot(data.Art);
         return services =>
         {
-            services.With(data);
+            services.With(data).With(audio);
             if (cache != null) services.With(cache);
         };
     }

@@ -28,14 +28,15 @@ public sealed class GameAudio
     private readonly TaskCompletionSource[] made = new TaskCompletionSource[MusicCount];
     private readonly Lazy<Task> renderer;
     private readonly double[] renderSeconds = new double[MusicCount];
+    private readonly ClipCache? cache;
 
-    public GameAudio()
+    public GameAudio(ClipCache? cache = null)
     {
+        this.cache = cache;
         for (var i = 0; i < SoundCount; i++)
         {
             var index = i;
-            sounds[i] = new Lazy<AudioClip>(() =>
-                ClipMaker.ToSound(SoundSynth.Names[index], SoundSynth.Render(index), SoundSynth.Rate, MixTable.Sound(index).Lufs));
+            sounds[i] = new Lazy<AudioClip>(() => MakeSound(index));
         }
         for (var i = 0; i < MusicCount; i++)
         {
@@ -116,14 +117,31 @@ public sealed class GameAudio
         }
     }
 
+    private AudioClip MakeSound(int index)
+    {
+        var name = SoundSynth.Names[index];
+        if (cache?.TryRead("sound-" + name, 1) is { } kept) return new AudioClip(name, kept.Samples, SoundSynth.Rate);
+        var clip = ClipMaker.ToSound(name, SoundSynth.Render(index), SoundSynth.Rate, MixTable.Sound(index).Lufs);
+        cache?.Write("sound-" + name, clip.Samples, 0);
+        return clip;
+    }
+
     private void RenderMusic(int index)
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var key = "music-" + MusicNames[index];
+        if (cache?.TryRead(key, 2) is { } kept)
+        {
+            music[index].Complete(kept.Samples, kept.LoopStart);
+            Volatile.Write(ref renderSeconds[index], System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds);
+            return;
+        }
         var score = Write(index, MusicRate);
         var mix = ScoreRenderer.Render(score);
         Room.Apply(mix, MusicRate, score.LoopStart, RoomLevels[index]);
         var samples = ClipMaker.ToMusic(mix, MusicRate, score.LoopStart, MixTable.MusicLufs);
         music[index].Complete(samples, score.LoopStart);
+        cache?.Write(key, samples, score.LoopStart);
         Volatile.Write(ref renderSeconds[index], System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds);
     }
 

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using Harven.Runtime.Caching;
+
+namespace Harven.Game.Art;
+
+/// <summary>
+/// Synthesised clips kept in the user's cache folder beside the pictures, under the same version
+/// (the art and audio code and the content), so a start after the first one reads its music and
+/// sounds instead of rendering them. An entry is the loop start and the 16-bit samples; one that
+/// fails the cache's check, or does not fit its clip, is made again.
+/// </summary>
+public sealed class ClipCache
+{
+    public const string Section = "audio";
+
+    private readonly ByteCache store;
+
+    private ClipCache(ByteCache store) => this.store = store;
+
+    /// <summary>The cache under <paramref name="root"/>, or null (after one log line) when it cannot be used.</summary>
+    public static ClipCache? Open(string? root, string version, Action<string> log)
+    {
+        if (root == null) return null;
+        var store = ByteCache.Open(root, Section, version, log);
+        return store == null ? null : new ClipCache(store);
+    }
+
+    /// <summary>The samples and loop start kept for the key, or null when there are none that make whole frames.</summary>
+    public (short[] Samples, int LoopStart)? TryRead(string key, int channels)
+    {
+        var bytes = store.TryRead(key);
+        if (bytes == null || bytes.Length < 4 || (bytes.Length - 4) % (2 * channels) != 0) return null;
+        var loopStart = BitConverter.ToInt32(bytes, 0);
+        var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan(4)).ToArray();
+        if (loopStart < 0 || (samples.Length > 0 && loopStart >= samples.Length / channels)) return null;
+        return (samples, loopStart);
+    }
+
+    public void Write(string key, short[] samples, int loopStart)
+    {
+        var bytes = new byte[4 + samples.Length * 2];
+        BitConverter.TryWriteBytes(bytes.AsSpan(0, 4), loopStart);
+        MemoryMarshal.AsBytes(samples.AsSpan()).CopyTo(bytes.AsSpan(4));
+        store.Write(key, bytes);
+    }
+}

@@ -1,0 +1,47 @@
+using Harven.Game.Art;
+
+namespace Harven.Game.Tests.Art;
+
+/// <summary>Music and sounds rendered once per version: a later start reads them back whole, and a damaged entry is made again.</summary>
+public sealed class ClipCacheTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "harven-clip-cache-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> log = [];
+
+    public void Dispose()
+    {
+        if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
+    }
+
+    [Fact]
+    public void ASecondStartReadsTheVictoryTrackAndAClickBackInstead()
+    {
+        var first = new GameAudio(ClipCache.Open(root, "v1", log.Add));
+        var rendered = first.MusicMade(2);
+        var click = first.Sound(2);
+
+        var second = new GameAudio(ClipCache.Open(root, "v1", log.Add));
+        var read = second.MusicMade(2);
+
+        Assert.Equal(rendered.Samples, read.Samples);
+        Assert.Equal((rendered.LoopStart, rendered.Channels, rendered.SampleRate), (read.LoopStart, read.Channels, read.SampleRate));
+        Assert.True(second.RenderSeconds(2) < first.RenderSeconds(2) / 4, $"read in {second.RenderSeconds(2):F3} s, rendered in {first.RenderSeconds(2):F3} s");
+        Assert.Equal(click.Samples, second.Sound(2).Samples);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void ADamagedEntryIsMadeAgainAndAnotherVersionIsNeverRead()
+    {
+        var made = new GameAudio(ClipCache.Open(root, "v1", log.Add)).Sound(5).Samples;
+        var entry = Directory.GetFiles(Path.Combine(root, ClipCache.Section, "v1")).Single();
+        var bytes = File.ReadAllBytes(entry);
+        bytes[^7] ^= 0x5a;
+        File.WriteAllBytes(entry, bytes);
+
+        Assert.Equal(made, new GameAudio(ClipCache.Open(root, "v1", log.Add)).Sound(5).Samples);
+        Assert.Contains(log, line => line.Contains("damaged", StringComparison.Ordinal));
+        Assert.Equal(made, new GameAudio(ClipCache.Open(root, "v2", log.Add)).Sound(5).Samples);
+        Assert.Single(Directory.GetFiles(Path.Combine(root, ClipCache.Section, "v2")));
+    }
+}
