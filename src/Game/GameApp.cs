@@ -33,24 +33,23 @@ public static class GameApp
         .Add(SceneIndex.Battle, "Battle", BattleScene.Build);
 
     /// <summary>
-    /// Starts a run: clears the in-memory navigation of any earlier run and opens the boot scene,
+    /// Starts a run on a fresh world (its navigation starts from zero) and opens the boot scene,
     /// which goes on to home or to the scene the options ask for. The host steps the world from then on.
     /// </summary>
     public static void Begin(World world, GameOptions options)
     {
         World.Current = world;
         GameFaults.Install(world);
-        GameManager.ResetNavigation();
         var (data, art, audio) = LoadData(world.Services);
         // Clips are made on other cores while the boot's own pictures are painted side by side, so
         // the boot opens as soon as the slowest of them is done.
-        Task.Run(audio.BuildAll);
+        world.Background.Watch(Task.Run(audio.BuildAll), "making the sounds and music");
         Parallel.ForEach(BootPictures, name => art.Get(name));
         world.Scenes.Activate(SceneIndex.Boot);
         var next = options.Scene is { } asked && world.Scenes.Table.Has(asked) && asked != SceneIndex.Boot ? asked : (int?)null;
         if (next == SceneIndex.Battle && options.Level is { } level) GameManager.LevelSelect = level;
         ComeBackHome(next);
-        PaintAhead(world.Services, art, data, next);
+        world.Background.Watch(PaintAhead(world.Services, art, data, next), "painting the menu and battle art ahead");
         if (next is not { } scene) return;
         foreach (var go in world.Objects)
         {
@@ -76,13 +75,13 @@ public static class GameApp
     // The menu art, then what the first screens build with: the help card's pictures, the chosen
     // hero's battle frames and skill icons, and, for a battle opened straight from the boot, its
     // bosses. Painted on other cores during the boot, so no screen stops to paint them as it opens.
-    private static void PaintAhead(WorldServices services, ArtLibrary art, GameData? data, int? next)
+    private static Task PaintAhead(WorldServices services, ArtLibrary art, GameData? data, int? next)
     {
         var hero = GameManager.HeroActive;
         var controls = ControlsArt.Of(services);
         var prefixes = new List<string> { CharacterNames.HeroFrames(hero, "") , $"skill_{hero}_" };
         if (next == SceneIndex.Battle && data != null) prefixes.AddRange(BossPrefixes(data, GameManager.LevelSelect));
-        Task.Run(() =>
+        return Task.Run(() =>
         {
             MenuArt.Warm(art, hero);
             foreach (var name in ControlsPictures) controls.Get(name);

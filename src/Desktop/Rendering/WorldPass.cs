@@ -16,8 +16,7 @@ internal sealed class WorldPass
     private readonly TextureCache textures;
     private readonly TextDrawer text;
     private readonly BlendState blend;
-    private Component[] items = new Component[256];
-    private long[] keys = new long[256];
+    private readonly DrawOrder<Component> items = new(256);
 
     public WorldPass(TextureCache textures, TextDrawer text, BlendState blend)
     {
@@ -28,45 +27,29 @@ internal sealed class WorldPass
 
     public void Draw(World world, Camera camera)
     {
-        var count = Collect(world);
-        Array.Sort(keys, items, 0, count);
+        items.Collect(world, Drawn);
+        items.Sort();
         var pixelsPerUnit = Camera.CanvasHeight / (2f * camera.HalfHeight);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             if (items[i] is SpriteRenderer sprite) DrawSprite(sprite, camera, pixelsPerUnit);
             else DrawText((WorldText)items[i], camera, pixelsPerUnit);
         }
-        Array.Clear(items, 0, count);
+        items.Clear();
     }
 
-    private int Collect(World world)
+    // A static lambda: made once, so collecting allocates nothing.
+    private static readonly DrawSelector<Component> Drawn = static (Component component, out Component item, out int order) =>
     {
-        var count = 0;
-        var objects = world.Objects;
-        for (var i = 0; i < objects.Count; i++)
+        item = component;
+        order = component switch
         {
-            var go = objects[i];
-            if (!go.IsLive || !go.ActiveInHierarchy) continue;
-            var components = go.Components;
-            for (var c = 0; c < components.Count; c++)
-            {
-                var component = components[c];
-                if (!component.IsLive || !component.Enabled) continue;
-                int order;
-                if (component is SpriteRenderer sprite) order = sprite.SortingOrder;
-                else if (component is WorldText worldText) order = worldText.SortingOrder;
-                else continue;
-                if (count == items.Length)
-                {
-                    Array.Resize(ref items, count * 2);
-                    Array.Resize(ref keys, count * 2);
-                }
-                keys[count] = ((long)order << 32) + count;
-                items[count++] = component;
-            }
-        }
-        return count;
-    }
+            SpriteRenderer sprite => sprite.SortingOrder,
+            WorldText worldText => worldText.SortingOrder,
+            _ => 0,
+        };
+        return component is SpriteRenderer or WorldText && component.IsLive && component.Enabled;
+    };
 
     private void DrawSprite(SpriteRenderer renderer, Camera camera, float pixelsPerUnit)
     {

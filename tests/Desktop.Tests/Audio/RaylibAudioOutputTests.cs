@@ -7,6 +7,7 @@ using Harven.Runtime.Testing;
 
 namespace Harven.Desktop.Tests.Audio;
 
+[Collection(SerialRuns.Name)]
 public sealed class RaylibAudioOutputTests
 {
     [Fact]

@@ -36,7 +36,6 @@ public sealed class DesktopGame
         .With<IStoreFront>(new DesktopStore(cards));
         Game = new HeadlessGame(GameApp.CreateScenes(), services);
         cards.Attach(Game.World);
-        GameManager.ResetNavigation();
     }
 
     public HeadlessGame Game { get; }

@@ -9,6 +9,7 @@ using Harven.Game.Shell;
 namespace Harven.Desktop.Tests.Window;
 
 /// <summary>The real executable in a real (or virtual) window: past the boot to the home screen, then a screenshot.</summary>
+[Collection(SerialRuns.Name)]
 public sealed class WindowTests
 {
     [WindowFact]

@@ -16,7 +16,6 @@ namespace Harven.Game.Tests.Battle;
 /// and no hero body overlaps the rectangle of anything the HUD draws (buttons, bars, portrait,
 /// ribbon, balances).
 /// </summary>
-[Collection(GameCollection.Name)]
 public sealed class FightClearOfHudTests
 {
     private const string Hud = "Canvas/HUD";

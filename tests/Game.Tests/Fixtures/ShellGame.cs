@@ -27,7 +27,6 @@ public sealed class ShellGame
             Settings = Store, Random = new SeededRandom(seed), Clock = Clock, Host = NativeHost, Log = Log,
         }.With(SharedArt.Value).With(SharedClips.Audio);
         Game = new HeadlessGame(scenes ?? GameApp.CreateScenes(), services);
-        GameManager.ResetNavigation();
     }
 
     public HeadlessGame Game { get; }

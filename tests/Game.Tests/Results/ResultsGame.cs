@@ -32,7 +32,6 @@ internal sealed class ResultsGame
             Clock = new FixedClock(Today),
         }.With(BattleFixture.GameData).With(Fixtures.SharedClips.Audio).With<IAdsNetwork>(Ads);
         Game = new HeadlessGame(GameApp.CreateScenes(), services);
-        GameManager.ResetNavigation();
     }
 
     public HeadlessGame Game { get; }

@@ -10,7 +10,6 @@ using Harven.Runtime.Testing;
 
 namespace Harven.Game.Tests.Results;
 
-[Collection(GameCollection.Name)]
 public sealed class SceneryTests
 {
     private const float ViewHalfWidth = 4.8f;

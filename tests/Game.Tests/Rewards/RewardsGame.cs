@@ -38,7 +38,6 @@ public sealed class RewardsGame
         var services = new WorldServices { Settings = Store, Random = Random, Clock = Clock, Log = Log }
             .With(SharedArt.Value).With(SharedAudio.Value).With<IAdsNetwork>(Ads).With<IStoreFront>(Shop);
         Game = new HeadlessGame(Scenes(), services);
-        GameManager.ResetNavigation();
     }
 
     public HeadlessGame Game { get; }

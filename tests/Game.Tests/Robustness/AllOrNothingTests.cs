@@ -16,7 +16,6 @@ namespace Harven.Game.Tests.Robustness;
 /// after any one of its writes finds the file as it was before the operation or as it is after it,
 /// never in between.
 /// </summary>
-[Collection(GameCollection.Name)]
 public sealed class AllOrNothingTests : IDisposable
 {
     private static readonly DateTime Now = new(2026, 3, 14, 10, 0, 0);
@@ -125,7 +124,6 @@ public sealed class AllOrNothingTests : IDisposable
     {
         var services = new WorldServices { Settings = store, Random = new SeededRandom(5), Clock = new FixedClock(Now) }
             .With(BattleFixture.GameData).With(SimulationData.Clips).With<IAdsNetwork>(ads).With<IStoreFront>(shop);
-        GameManager.ResetNavigation();
         return new HeadlessGame(GameApp.CreateScenes(), services);
     }
 

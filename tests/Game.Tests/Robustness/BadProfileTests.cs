@@ -9,7 +9,6 @@ using Harven.Runtime.Testing;
 namespace Harven.Game.Tests.Robustness;
 
 /// <summary>The stored values that used to crash the game at every start: each reads inside its domain, with one warning.</summary>
-[Collection(GameCollection.Name)]
 public sealed class BadProfileTests
 {
     private static readonly DateTime Now = new(2026, 3, 14, 10, 0, 0);
@@ -71,7 +70,6 @@ public sealed class BadProfileTests
         var services = new WorldServices { Settings = store, Random = new SeededRandom(3), Clock = new FixedClock(Now) }
             .With(BattleFixture.GameData).With(SimulationData.Clips).With<IAdsNetwork>(new FakeAds());
         var game = new HeadlessGame(GameApp.CreateScenes(), services);
-        GameManager.ResetNavigation();
         game.Open(scene);
         return game;
     }

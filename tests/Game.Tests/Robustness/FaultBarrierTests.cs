@@ -14,7 +14,6 @@ using Harven.Runtime.UI;
 namespace Harven.Game.Tests.Robustness;
 
 /// <summary>The fault barrier: a component that throws sends the game home with a notice and a crash log; a repeat, or a fault while home is built, ends the run.</summary>
-[Collection(GameCollection.Name)]
 public sealed class FaultBarrierTests : IDisposable
 {
     private static readonly DateTime Now = new(2026, 3, 14, 10, 0, 0);
@@ -110,7 +109,6 @@ public sealed class FaultBarrierTests : IDisposable
         {
             Settings = store, Random = new SeededRandom(2), Clock = new FixedClock(Now), CrashLog = new CrashLog(folder),
         }.With(BattleFixture.GameData).With(SimulationData.Clips).With<IAdsNetwork>(new FakeAds());
-        GameManager.ResetNavigation();
         var game = new HeadlessGame(scenes ?? GameApp.CreateScenes(), services);
         GameFaults.Install(game.World);
         return game;

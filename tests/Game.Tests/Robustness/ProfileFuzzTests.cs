@@ -18,7 +18,6 @@ namespace Harven.Game.Tests.Robustness;
 /// the daily reward, the lucky spin, a battle) and played for a few hundred frames: none may throw.
 /// A failure names the seed; <see cref="RandomProfile.Make"/> with it gives the profile back.
 /// </summary>
-[Collection(GameCollection.Name)]
 public sealed class ProfileFuzzTests
 {
     private const int Profiles = 1050;
@@ -70,7 +69,6 @@ public sealed class ProfileFuzzTests
             .With(BattleFixture.GameData).With(SimulationData.Clips).With<IAdsNetwork>(new FakeAds())
             .With(MapArt).With(ControlsArt.Of(Painted));
         var game = new HeadlessGame(GameApp.CreateScenes(), services);
-        GameManager.ResetNavigation();
         try
         {
             Run(game, place);

@@ -18,7 +18,6 @@ namespace Harven.Game.Tests.Robustness;
 /// battle ends, the next battle scene replaces it. Nothing may throw, and once each battle has
 /// settled the objects left are exactly the scene's own, level after level.
 /// </summary>
-[Collection(GameCollection.Name)]
 public sealed class SoakTests
 {
     // Long enough for the on-curve hero with beans to win, short enough to keep the whole soak to a minute or so.
