@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Harven.Desktop.Tests.Robustness;
 using Harven.Desktop.Tests.Support;
-using Harven.Game;
 using Harven.Game.Shell;
 
 namespace Harven.Desktop.Tests.Window;
@@ -30,7 +29,7 @@ public sealed class WindowTests
         var (colours, commonest) = ColourSpread(image);
         Assert.True(colours >= 200, $"the frame has only {colours} colours");
         Assert.True(commonest < 0.6, $"one colour covers {commonest:P0} of the frame");
-        if (GameApp.CreateScenes().Has(SceneIndex.Home)) Assert.Contains($"scene {SceneIndex.Home}", run.Errors);
+        Assert.Contains($"scene {SceneIndex.Home}", run.Errors);
         Assert.True(new FileInfo(folder.File("profile.db")).Length > 0, "the profile was not written");
     }
 

@@ -3,8 +3,8 @@ using Harven.Game.Shell;
 using Harven.Game.Tests.Ads;
 using Harven.Game.Tests.Battle;
 using Harven.Game.Tests.Simulation;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Game.Tests.Robustness;
 
@@ -65,11 +65,11 @@ public sealed class BadProfileTests
         Assert.Equal(15 + 5, store.GetInt("Gem"));
     }
 
-    private static HeadlessGame Open(MemorySettingsStore store, int scene)
+    private static HeadlessHost Open(MemorySettingsStore store, int scene)
     {
         var services = new WorldServices { Settings = store, Random = new SeededRandom(3), Clock = new FixedClock(Now) }
             .With(BattleFixture.GameData).With(SimulationData.Clips).With<IAdsNetwork>(new FakeAds());
-        var game = new HeadlessGame(GameApp.CreateScenes(), services);
+        var game = new HeadlessHost(GameApp.CreateScenes(), services);
         game.Open(scene);
         return game;
     }

@@ -6,9 +6,9 @@ using Harven.Game.Tests.Ads;
 using Harven.Game.Tests.Battle;
 using Harven.Game.Tests.Simulation;
 using Harven.Runtime;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Objects;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Robustness;
@@ -103,18 +103,18 @@ public sealed class FaultBarrierTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private HeadlessGame Game(Runtime.Scenes.SceneTable? scenes = null)
+    private HeadlessHost Game(Runtime.Scenes.SceneTable? scenes = null)
     {
         var services = new WorldServices
         {
             Settings = store, Random = new SeededRandom(2), Clock = new FixedClock(Now), CrashLog = new CrashLog(folder),
         }.With(BattleFixture.GameData).With(SimulationData.Clips).With<IAdsNetwork>(new FakeAds());
-        var game = new HeadlessGame(scenes ?? GameApp.CreateScenes(), services);
+        var game = new HeadlessHost(scenes ?? GameApp.CreateScenes(), services);
         GameFaults.Install(game.World);
         return game;
     }
 
-    private static void Throw(HeadlessGame game)
+    private static void Throw(HeadlessHost game)
     {
         game.World.CreateObject("Broken").AddComponent(new Thrower());
         game.Step();
