@@ -1,8 +1,9 @@
 using System.IO.Compression;
 using System.Text;
+using Harven.Game.Art;
 using Harven.Runtime.Assets;
 
-namespace Harven.Game.Art;
+namespace Harven.Game.Tests.Look;
 
 /// <summary>Writes a texture as an RGBA PNG so the art can be looked at outside the game.</summary>
 internal static class PngWriter
