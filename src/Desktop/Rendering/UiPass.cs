@@ -11,19 +11,9 @@ namespace Harven.Desktop.Rendering;
 /// Draws every live, active canvas in sort order, each tree depth first so later children land on
 /// top. Buttons and sliders draw nothing themselves; their child images and labels do.
 /// </summary>
-internal sealed class UiPass
+internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend)
 {
-    private readonly ImageDrawer images;
-    private readonly TextDrawer text;
-    private readonly BlendState blend;
     private readonly DrawOrder<Canvas> canvases = new(16);
-
-    public UiPass(ImageDrawer images, TextDrawer text, BlendState blend)
-    {
-        this.images = images;
-        this.text = text;
-        this.blend = blend;
-    }
 
     public void Draw(World world)
     {

@@ -11,19 +11,9 @@ namespace Harven.Desktop.Rendering;
 /// Draws the world through the main camera: every live, active sprite and world text, by sorting
 /// order and then creation order. The world's y axis points up, the canvas's down.
 /// </summary>
-internal sealed class WorldPass
+internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendState blend)
 {
-    private readonly TextureCache textures;
-    private readonly TextDrawer text;
-    private readonly BlendState blend;
     private readonly DrawOrder<Component> items = new(256);
-
-    public WorldPass(TextureCache textures, TextDrawer text, BlendState blend)
-    {
-        this.textures = textures;
-        this.text = text;
-        this.blend = blend;
-    }
 
     public void Draw(World world, Camera camera)
     {
