@@ -4,9 +4,9 @@ using Harven.Game.Enemy;
 using Harven.Game.Scenes.Battle;
 using Harven.Game.Shell;
 using Harven.Game.Shell.Content;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Bench;
 
@@ -26,14 +26,14 @@ public sealed class HeavyBattle
     private int skill;
     private int frame;
 
-    private HeavyBattle(HeadlessGame game, int levelNumber, DetailWave wave)
+    private HeavyBattle(HeadlessHost game, int levelNumber, DetailWave wave)
     {
         Game = game;
         LevelNumber = levelNumber;
         Wave = wave;
     }
 
-    public HeadlessGame Game { get; }
+    public HeadlessHost Game { get; }
 
     /// <summary>The level the wave comes from, counted from 1 as the map shows it.</summary>
     public int LevelNumber { get; }
@@ -50,7 +50,7 @@ public sealed class HeavyBattle
     {
         var (levelNumber, wave) = chosen;
         var services = new WorldServices { Settings = new MemorySettingsStore(), Random = new SeededRandom(11) }.With(data);
-        var game = new HeadlessGame(new SceneTable().Add(BattleScene.BuildIndex, "Battle", BattleScene.Build), services);
+        var game = new HeadlessHost(new SceneTable().Add(BattleScene.BuildIndex, "Battle", BattleScene.Build), services);
         GameManager.UpdateHeroUnlock(HeroId);
         GameManager.HeroActive = HeroId;
         GameManager.LevelSelect = 0;

@@ -8,10 +8,10 @@ using Harven.Game.Scenes.Battle;
 using Harven.Game.Shell;
 using Harven.Game.Shell.Content;
 using Harven.Runtime;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Objects;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Bench;
 
@@ -96,10 +96,10 @@ public static class HeroBattleBench
         return table.AllMet ? 0 : 1;
     }
 
-    private static HeadlessGame Open(GameData data)
+    private static HeadlessHost Open(GameData data)
     {
         var services = new WorldServices { Settings = new MemorySettingsStore(), Random = new SeededRandom(11) }.With(data);
-        var game = new HeadlessGame(new SceneTable().Add(BattleScene.BuildIndex, "Battle", BattleScene.Build), services);
+        var game = new HeadlessHost(new SceneTable().Add(BattleScene.BuildIndex, "Battle", BattleScene.Build), services);
         GameManager.UpdateHeroUnlock(HeroId);
         GameManager.HeroActive = HeroId;
         game.Open(BattleScene.BuildIndex);
@@ -117,7 +117,7 @@ public static class HeroBattleBench
 
         public int Alive { get; private set; }
 
-        public void Frame(HeadlessGame game, int frame)
+        public void Frame(HeadlessHost game, int frame)
         {
             Prepare(frame);
             game.Step();

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Harven.Runtime;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Physics;
 using Harven.Runtime.Scenes;
-using Harven.Runtime.Testing;
 
 namespace Harven.Bench.Runtime;
 
@@ -20,7 +20,7 @@ public static class RuntimeBench
 
     public static int Run()
     {
-        var game = new HeadlessGame(new SceneTable().Add(0, "Bench", Build)).Open(0);
+        var game = new HeadlessHost(new SceneTable().Add(0, "Bench", Build)).Open(0);
         void Frame() => game.Step();
         FrameMeter.WarmUp(Frame, minFrames: 3000, minTime: TimeSpan.FromSeconds(2));
         var movers = Movers(game.World);

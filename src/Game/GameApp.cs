@@ -33,24 +33,23 @@ public static class GameApp
         .Add(SceneIndex.Battle, "Battle", BattleScene.Build);
 
     /// <summary>
-    /// Starts a run: clears the in-memory navigation of any earlier run and opens the boot scene,
+    /// Starts a run on a fresh world (its navigation starts from zero) and opens the boot scene,
     /// which goes on to home or to the scene the options ask for. The host steps the world from then on.
     /// </summary>
     public static void Begin(World world, GameOptions options)
     {
         World.Current = world;
         GameFaults.Install(world);
-        GameManager.ResetNavigation();
         var (data, art, audio) = LoadData(world.Services);
         // Clips are made on other cores while the boot's own pictures are painted side by side, so
         // the boot opens as soon as the slowest of them is done.
-        Task.Run(audio.BuildAll);
+        world.Background.Watch(Task.Run(audio.BuildAll), "making the sounds and music");
         PaintBoot(art);
         world.Scenes.Activate(SceneIndex.Boot);
         var next = options.Scene is { } asked && world.Scenes.Table.Has(asked) && asked != SceneIndex.Boot ? asked : (int?)null;
         if (next == SceneIndex.Battle && options.Level is { } level) GameManager.LevelSelect = level;
         ComeBackHome(next);
-        PaintAhead(world, art, data, next);
+        world.Background.Watch(PaintAhead(world, art, data, next), "painting the menu and battle art ahead");
         if (next is not { } scene) return;
         foreach (var go in world.Objects)
         {
@@ -84,14 +83,14 @@ public static class GameApp
     // bosses. Painted on other cores during the boot, so no screen stops to paint them as it opens.
     // Then, on a first start, everything else is painted into the cache, so that no later screen
     // (nor the next start) waits for painting.
-    private static void PaintAhead(World world, ArtLibrary art, GameData? data, int? next)
+    private static Task PaintAhead(World world, ArtLibrary art, GameData? data, int? next)
     {
         var hero = GameManager.HeroActive;
         var controls = ControlsArt.Of(world.Services);
         var map = MapScene.Pictures(world);
         var prefixes = new List<string> { CharacterNames.HeroFrames(hero, "") , $"skill_{hero}_" };
         if (next == SceneIndex.Battle && data != null) prefixes.AddRange(BossPrefixes(data, GameManager.LevelSelect));
-        Task.Run(() =>
+        return Task.Run(() =>
         {
             MenuArt.Warm(art, hero);
             foreach (var name in ControlsPictures) controls.Get(name);

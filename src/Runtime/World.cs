@@ -1,4 +1,3 @@
-using Harven.Runtime.Threading;
 using System.Numerics;
 using Harven.Runtime.Animation;
 using Harven.Runtime.Faults;
@@ -9,6 +8,7 @@ using Harven.Runtime.Physics;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Sequences;
 using Harven.Runtime.Services;
+using Harven.Runtime.Threading;
 using Harven.Runtime.Time;
 using Harven.Runtime.UI;
 
@@ -19,7 +19,7 @@ namespace Harven.Runtime;
 /// a fixed order: input, time, Start, pointer, Update, sequences, animators, contacts, removals
 /// and scene switch. The host draws afterwards.
 /// </summary>
-public sealed class World
+public sealed partial class World
 {
     private readonly List<GameObject> objects = new();
     private readonly List<Component> components = new();
@@ -53,9 +53,6 @@ public sealed class World
 
     internal Component? Running { get; set; }
 
-    /// <summary>The world the game's static facades read; set by the host or the test harness.</summary>
-    public static World? Current { get; set; }
-
     public WorldServices Services { get; }
 
     /// <summary>The thread that builds and steps this world; made where the world is made.</summary>
@@ -70,6 +67,9 @@ public sealed class World
     public SequenceRunner Sequences { get; }
 
     public ContactPass Physics { get; } = new();
+
+    /// <summary>Work on other cores whose failure is thrown at the start of the next frame.</summary>
+    public BackgroundWork Background { get; } = new();
 
     /// <summary>The control keys and the gamepad act on.</summary>
     public FocusNavigator Focus { get; }
@@ -209,6 +209,8 @@ public sealed class World
 
     private void StepFrame(float realElapsed)
     {
+        Enter(Phases.Background);
+        Background.Settle();
         Clock.Advance(realElapsed);
         Input.NoteDevice();
         Enter(Phases.Start);
@@ -243,6 +245,7 @@ public sealed class World
 
     private static class Phases
     {
+        public const string Background = "work on other cores";
         public const string Start = "Start";
         public const string Pointer = "pointer input";
         public const string Focus = "keys on the focused control";

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Objects;
 using Harven.Runtime.Scenes;
-using Harven.Runtime.Testing;
 
 namespace Harven.Runtime.Tests;
 
@@ -9,7 +9,7 @@ namespace Harven.Runtime.Tests;
 public static class TestGame
 {
     /// <summary>A headless game whose only scene the builder makes, already opened.</summary>
-    public static HeadlessGame Open(SceneBuilder build) => new HeadlessGame(new SceneTable().Add(0, "Test", build)).Open(0);
+    public static HeadlessHost Open(SceneBuilder build) => new HeadlessHost(new SceneTable().Add(0, "Test", build)).Open(0);
 
     /// <summary>An object with a probe of the same label, optionally under a parent and at a position.</summary>
     public static Probe AddProbed(this World world, HookLog log, string name, Transform? parent = null, Vector3 position = default)

@@ -1,10 +1,7 @@
 using Harven.Runtime.Services;
-using Harven.StoreWriter;
 
 // Writes K0 = 0, K1 = 1, ... to the profile named on the command line, printing each number only
 // after its write has returned, until it is killed or has written the optional count.
-// With --battle it plays the game's levels on the profile instead (see BattleWriter).
-if (args.Length >= 1 && args[0] == "--battle") return BattleWriter.Run(args[1..]);
 // With --set it writes the given whole numbers, for a profile no build of the game would write.
 if (args.Length >= 4 && args[0] == "--set" && args.Length % 2 == 0)
 {
@@ -14,7 +11,7 @@ if (args.Length >= 4 && args[0] == "--set" && args.Length % 2 == 0)
 }
 if (args.Length is < 1 or > 2)
 {
-    Console.Error.WriteLine("usage: Harven.StoreWriter PROFILE [COUNT] | Harven.StoreWriter --battle PROFILE [--hold-at-payout] | Harven.StoreWriter --set PROFILE KEY VALUE...");
+    Console.Error.WriteLine("usage: Harven.StoreWriter PROFILE [COUNT] | Harven.StoreWriter --set PROFILE KEY VALUE...");
     return 2;
 }
 int count = args.Length == 2 ? int.Parse(args[1]) : 1_000_000;

@@ -7,7 +7,7 @@ using Harven.Game.Shell;
 using Harven.Game.Simulation;
 using Harven.Runtime.Input;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 
 namespace Harven.FocusShots;
 
@@ -19,7 +19,7 @@ internal sealed class Tour
 
     private readonly Camera camera;
     private readonly Device device;
-    private readonly HeadlessGame game;
+    private readonly HeadlessHost game;
 
     public Tour(Camera camera, Device device)
     {
@@ -34,9 +34,8 @@ internal sealed class Tour
         .With(Data.Value).With(Audio.Value)
         .With<IAdsNetwork>(new DesktopAds(cards, videosAvailable: true))
         .With<IStoreFront>(new DesktopStore(cards));
-        game = new HeadlessGame(GameApp.CreateScenes(), services);
+        game = new HeadlessHost(GameApp.CreateScenes(), services);
         cards.Attach(game.World);
-        GameManager.ResetNavigation();
     }
 
     public void Play()

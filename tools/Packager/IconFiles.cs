@@ -1,3 +1,4 @@
+using Harven.PngFiles;
 using System.Buffers.Binary;
 using System.Text;
 using Harven.Game.Art;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Harven.Game.Shell;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 
 namespace Harven.Screenshots;
 
@@ -80,7 +80,7 @@ internal static class SeasonedProfile
     public static void Write(string path)
     {
         using var store = SqliteSettingsStore.Open(path, Console.Error);
-        _ = new HeadlessGame(new SceneTable(), new WorldServices { Settings = store });
+        _ = new HeadlessHost(new SceneTable(), new WorldServices { Settings = store });
         GameManager.Coin = 48250;
         GameManager.Gem = 120;
         GameManager.Bean = 14;

@@ -47,6 +47,13 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public bool IsReady => ready;
 
+    /// <summary>What the output holds now: sound alias per source, shared sounds, tracks and the sources they stream for.</summary>
+    internal (int Voices, int Sounds, int Tracks, int Streaming, int Waiting, int Looping) Holding =>
+        (voices.Count, sounds.Count, tracks.Count, streaming.Count, waiting.Count, looping.Count);
+
+    /// <summary>Whether the source's track is streaming for it.</summary>
+    internal bool Streams(AudioSource source) => streaming.ContainsKey(source);
+
     public void Play(AudioSource source)
     {
         AssertOwner();

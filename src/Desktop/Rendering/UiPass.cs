@@ -11,53 +11,31 @@ namespace Harven.Desktop.Rendering;
 /// Draws every live, active canvas in sort order, each tree depth first so later children land on
 /// top. Buttons and sliders draw nothing themselves; their child images and labels do.
 /// </summary>
-internal sealed class UiPass
+internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend)
 {
-    private readonly ImageDrawer images;
-    private readonly TextDrawer text;
-    private readonly BlendState blend;
-    private Canvas[] canvases = new Canvas[16];
-    private long[] keys = new long[16];
-
-    public UiPass(ImageDrawer images, TextDrawer text, BlendState blend)
-    {
-        this.images = images;
-        this.text = text;
-        this.blend = blend;
-    }
+    private readonly DrawOrder<Canvas> canvases = new(16);
 
     public void Draw(World world)
     {
-        var count = Collect(world);
-        Array.Sort(keys, canvases, 0, count);
-        for (var i = 0; i < count; i++) DrawNode(canvases[i].Transform, UiSpace.Identity, isRoot: true);
-        Array.Clear(canvases, 0, count);
+        canvases.Collect(world, Canvases);
+        canvases.Sort();
+        for (var i = 0; i < canvases.Count; i++) DrawNode(canvases[i].Transform, UiSpace.Identity, isRoot: true);
+        canvases.Clear();
     }
 
-    private int Collect(World world)
+    // A static lambda: made once, so collecting allocates nothing.
+    private static readonly DrawSelector<Canvas> Canvases = static (Component component, out Canvas item, out int order) =>
     {
-        var count = 0;
-        var objects = world.Objects;
-        for (var i = 0; i < objects.Count; i++)
+        if (component is Canvas { IsLive: true, Enabled: true } canvas)
         {
-            var go = objects[i];
-            if (!go.IsLive || !go.ActiveInHierarchy) continue;
-            var components = go.Components;
-            for (var c = 0; c < components.Count; c++)
-            {
-                if (components[c] is not Canvas { IsLive: true, Enabled: true } canvas) continue;
-                if (count == canvases.Length)
-                {
-                    Array.Resize(ref canvases, count * 2);
-                    Array.Resize(ref keys, count * 2);
-                }
-                // Sort order first, then the order the canvases were found in (creation order).
-                keys[count] = ((long)canvas.SortOrder << 32) + count;
-                canvases[count++] = canvas;
-            }
+            item = canvas;
+            order = canvas.SortOrder;
+            return true;
         }
-        return count;
-    }
+        item = null!;
+        order = 0;
+        return false;
+    };
 
     private void DrawNode(Transform node, UiSpace space, bool isRoot)
     {

@@ -11,62 +11,35 @@ namespace Harven.Desktop.Rendering;
 /// Draws the world through the main camera: every live, active sprite and world text, by sorting
 /// order and then creation order. The world's y axis points up, the canvas's down.
 /// </summary>
-internal sealed class WorldPass
+internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendState blend)
 {
-    private readonly TextureCache textures;
-    private readonly TextDrawer text;
-    private readonly BlendState blend;
-    private Component[] items = new Component[256];
-    private long[] keys = new long[256];
-
-    public WorldPass(TextureCache textures, TextDrawer text, BlendState blend)
-    {
-        this.textures = textures;
-        this.text = text;
-        this.blend = blend;
-    }
+    private readonly DrawOrder<Component> items = new(256);
 
     public void Draw(World world, Camera camera)
     {
-        var count = Collect(world);
-        Array.Sort(keys, items, 0, count);
+        items.Collect(world, Drawn);
+        items.Sort();
         var pixelsPerUnit = Camera.CanvasHeight / (2f * camera.HalfHeight);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             if (items[i] is SpriteRenderer sprite) DrawSprite(sprite, camera, pixelsPerUnit);
             else DrawText((WorldText)items[i], camera, pixelsPerUnit);
         }
-        Array.Clear(items, 0, count);
+        items.Clear();
     }
 
-    private int Collect(World world)
+    // A static lambda: made once, so collecting allocates nothing.
+    private static readonly DrawSelector<Component> Drawn = static (Component component, out Component item, out int order) =>
     {
-        var count = 0;
-        var objects = world.Objects;
-        for (var i = 0; i < objects.Count; i++)
+        item = component;
+        order = component switch
         {
-            var go = objects[i];
-            if (!go.IsLive || !go.ActiveInHierarchy) continue;
-            var components = go.Components;
-            for (var c = 0; c < components.Count; c++)
-            {
-                var component = components[c];
-                if (!component.IsLive || !component.Enabled) continue;
-                int order;
-                if (component is SpriteRenderer sprite) order = sprite.SortingOrder;
-                else if (component is WorldText worldText) order = worldText.SortingOrder;
-                else continue;
-                if (count == items.Length)
-                {
-                    Array.Resize(ref items, count * 2);
-                    Array.Resize(ref keys, count * 2);
-                }
-                keys[count] = ((long)order << 32) + count;
-                items[count++] = component;
-            }
-        }
-        return count;
-    }
+            SpriteRenderer sprite => sprite.SortingOrder,
+            WorldText worldText => worldText.SortingOrder,
+            _ => 0,
+        };
+        return component is SpriteRenderer or WorldText && component.IsLive && component.Enabled;
+    };
 
     private void DrawSprite(SpriteRenderer renderer, Camera camera, float pixelsPerUnit)
     {

@@ -13,10 +13,7 @@ public sealed partial class MobileRewardVideoAd : Component
 {
     /// <summary>What a screen shows when no rewarded video can be had.</summary>
     public const string NoVideoText = "Check your internet connection or you have already watched enough for today";
-
-    private static MobileRewardVideoAd? published;
-
-    public static MobileRewardVideoAd? instance => LiveInstance.Current(published);
+    public static MobileRewardVideoAd? instance => LiveInstance.Current<MobileRewardVideoAd>();
 
     /// <summary>True only when the running world's ads network can show a rewarded video now; no network, no video.</summary>
     public static bool IsRewardedVideoAvailable() =>
@@ -24,12 +21,12 @@ public sealed partial class MobileRewardVideoAd : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     protected override void Start()
     {
-        if (published != this) return;
+        if (!LiveInstance.IsPublished(this)) return;
         World.Services.TryExtra<IAdsNetwork>()?.Initialise();
     }
 

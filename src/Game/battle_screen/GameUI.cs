@@ -18,11 +18,8 @@ public sealed partial class GameUI : Component
 {
     public const int SkillButtonCount = 5;
     public const int CoinPerPickup = 100;
-
-    private static GameUI? published;
-
     /// <summary>The published single instance, while it is live in the running world.</summary>
-    public static GameUI? instance => LiveInstance.Current(published);
+    public static GameUI? instance => LiveInstance.Current<GameUI>();
 
     public int HP;
     public int KI;
@@ -62,7 +59,7 @@ public sealed partial class GameUI : Component
     {
         // A battle opened after a victory or a defeat finds game time stopped.
         if (Time.TimeScale == 0f) Time.TimeScale = 1f;
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     protected override void Start()

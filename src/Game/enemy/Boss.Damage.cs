@@ -1,8 +1,10 @@
 using System.Numerics;
 using Harven.Game.Hero;
+using Harven.Game.Scenes.Battle;
 using Harven.Game.Shell;
 using Harven.Game.Shell.Audio;
 using Harven.Runtime.Graphics;
+using Harven.Runtime.Objects;
 using Harven.Runtime.Physics;
 using Harven.Runtime.Sequences;
 
@@ -57,9 +59,7 @@ public sealed partial class Boss
     public void ShowDamageTake(int damage)
     {
         if (!isLive) return;
-        var text = Instantiate(BossController.instance!.DamageTakeText, PossitionDamageTake.Position, 0f, Transform);
-        if (text.GetComponent<FloatingNumber>() is { } number) number.Show(damage, HP);
-        else text.Transform.GetChild(0).GameObject.GetComponent<WorldText>()!.Text = damage.ToString();
+        if (BossController.instance is { } controller) ShowNumber(controller.DamageTakeText, damage);
         var old = HPLive;
         if (old - damage > 0)
         {
@@ -71,9 +71,9 @@ public sealed partial class Boss
         HPLive = 0;
         RunDownHP(old);
         AudioManager.instance?.PlaySoundAt(AudioSound.Die, Transform.Position);
-        var p = Transform.Position;
-        Explosions?.RegisterExplosion(Explosion.Die, new Vector3(p.X, p.Y + 1f, p.Z));
-        if (isChampion) Fall(new Vector3(p.X, p.Y + 1f, p.Z));
+        var centre = BattleLayout.BodyCentreOf(Transform.Position);
+        Explosions?.RegisterExplosion(Explosion.Die, centre);
+        if (isChampion) Fall(centre);
         BossController.instance?.BossDie();
         Destroy(GameObject);
     }
@@ -107,6 +107,13 @@ public sealed partial class Boss
             Instantiate(fall, at, 0f, manager.Transform);
     }
 
+    private void ShowNumber(ObjectTemplate template, int damage)
+    {
+        var text = Instantiate(template, PossitionDamageTake.Position, 0f, Transform);
+        if (text.GetComponent<FloatingNumber>() is { } number) number.Show(damage, HP);
+        else text.Transform.GetChild(0).GameObject.GetComponent<WorldText>()!.Text = damage.ToString();
+    }
+
     private static ExplosionManager? Explosions => LiveInstance.Current(ExplosionManager.instance);
 
     private Vector3 StrikePoint
@@ -114,7 +121,7 @@ public sealed partial class Boss
         get
         {
             var p = Transform.Position;
-            return new Vector3(p.X - 0.5f, p.Y + 1f, p.Z);
+            return new Vector3(p.X - 0.5f, p.Y + BattleLayout.BodyCentreAboveFeet, p.Z);
         }
     }
 }

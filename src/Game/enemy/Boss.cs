@@ -57,7 +57,9 @@ public sealed partial class Boss : Component
     /// <summary>Reads the boss kind's pace and attacks, fills the HP bar and picks the first move target.</summary>
     public void Init()
     {
-        var record = BossController.instance!.InforBoss.Boss[idBoss];
+        var controller = BossController.instance
+            ?? throw new InvalidOperationException("a boss reads its kind from the battle's wave controller, and none is live");
+        var record = controller.InforBoss.Boss[idBoss];
         TimeSkill = record.TimeSkill;
         TimeMove = record.TimeMove;
         SpeedMove = record.SpeedMove;
@@ -194,7 +196,8 @@ public sealed partial class Boss : Component
 
     private Vector3 RandomMovePoint()
     {
-        var controller = BossController.instance!;
+        // Without a wave controller there are no move points: the boss stands where it is.
+        if (BossController.instance is not { } controller) return Transform.Position;
         return controller.GetPossition(World.Services.Random.Range(0, controller.GetLenghPossition()));
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Harven.Game.Ads;
 using Harven.Game.BattleScreen;
+using Harven.Game.Scenes.Battle;
 using Harven.Game.Shell;
 using Harven.Game.Shell.Audio;
 using Harven.Game.Shell.Content;
@@ -18,7 +19,8 @@ public sealed class BossController : Component
 {
     public const float VictoryDelay = 1.5f;
 
-    public static BossController? instance;
+    /// <summary>The published single instance, while it is live in the running world.</summary>
+    public static BossController? instance => LiveInstance.Current<BossController>();
 
     public int CouterWaweCreate;
     public int CouterBossCreate;
@@ -45,7 +47,7 @@ public sealed class BossController : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref instance, this);
+        LiveInstance.Claim(this);
     }
 
     protected override void Start()
@@ -109,14 +111,13 @@ public sealed class BossController : Component
     /// <summary>Move point <paramref name="value"/>, lowered by 1 on y to a boss's reference point.</summary>
     public Vector3 GetPossition(int value)
     {
-        var p = Possition[value].Position;
-        return new Vector3(p.X, p.Y - 1f, p.Z);
+        return BattleLayout.FeetUnder(Possition[value].Position);
     }
 
     public int GetLenghPossition() => Possition.Length;
 
     /// <summary>Stores the moving boss's position raised by 1 on y as the aim point.</summary>
-    public void SetPossitionBoss(Vector3 target) => PossitionBoss = new Vector3(target.X, target.Y + 1f, target.Z);
+    public void SetPossitionBoss(Vector3 target) => PossitionBoss = BattleLayout.BodyCentreOf(target);
 
     /// <summary>The aim point of the hero's aimed projectiles; (0, 0, 0) until a boss has moved.</summary>
     public Vector3 GetPossitionBoss() => PossitionBoss;
@@ -128,9 +129,8 @@ public sealed class BossController : Component
 
     private void SpawnBoss(DetailWave wave)
     {
-        var p = CreatePossision.Position;
         var record = wave.BossWave[CouterBossCreate];
-        var spawned = Instantiate(Boss[record.IdBoss], new Vector3(p.X, p.Y - 1f, p.Z), 0f, Transform);
+        var spawned = Instantiate(Boss[record.IdBoss], BattleLayout.FeetUnder(CreatePossision.Position), 0f, Transform);
         var boss = spawned.GetComponent<Boss>()!;
         boss.Power = record.Power;
         boss.HP = record.HeardPoint;

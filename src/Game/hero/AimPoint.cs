@@ -12,6 +12,6 @@ public static class AimPoint
     public static Vector3 OfBoss(World world)
     {
         var bosses = BossController.instance;
-        return LiveInstance.IsLiveIn(bosses, world) ? bosses!.GetPossitionBoss() : Vector3.Zero;
+        return bosses != null && LiveInstance.IsLiveIn(bosses, world) ? bosses.GetPossitionBoss() : Vector3.Zero;
     }
 }

@@ -11,11 +11,8 @@ public sealed class ExplosionManager : Component
 {
     public const float SlowMotionScale = 0.2f;
     public const float SlowMotionSeconds = 0.2f;
-
-    private static ExplosionManager? published;
-
     /// <summary>The published single instance, while it is live in the running world.</summary>
-    public static ExplosionManager? instance => LiveInstance.Current(published);
+    public static ExplosionManager? instance => LiveInstance.Current<ExplosionManager>();
 
     public bool isIEPreview;
     public Sequence? IEPriview;
@@ -25,7 +22,7 @@ public sealed class ExplosionManager : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     /// <summary>Shows an explosion 0.5 right of the point.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Harven.Game.BattleScreen;
 using Harven.Game.Enemy;
+using Harven.Game.Scenes.Battle;
 using Harven.Game.Shell.Audio;
 using Harven.Runtime.Physics;
 using Harven.Runtime.Sequences;
@@ -17,8 +18,7 @@ public sealed partial class Harven
     {
         get
         {
-            var p = Transform.Position;
-            return new Vector3(p.X, p.Y + 1f, p.Z);
+            return BattleLayout.BodyCentreOf(Transform.Position);
         }
     }
 

@@ -9,11 +9,8 @@ public sealed class ItemManager : Component
 {
     public const int FirstDropSeconds = 5;
     public const int LastDropSeconds = 9;
-
-    private static ItemManager? published;
-
     /// <summary>The published single instance, while it is live in the running world.</summary>
-    public static ItemManager? instance => LiveInstance.Current(published);
+    public static ItemManager? instance => LiveInstance.Current<ItemManager>();
 
     /// <summary>The pickup templates to choose from.</summary>
     public ObjectTemplate[] Item = [];
@@ -26,7 +23,7 @@ public sealed class ItemManager : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     protected override void Start() => StartSequence(SpanItem());

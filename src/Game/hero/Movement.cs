@@ -46,7 +46,7 @@ public sealed class Movement : Component
     // The hero's reference point sits one unit below the point the finger shows.
     private void Send(float x, float y)
     {
-        var target = new Vector3(x, MathF.Min(y, BattleLayout.HeroHighestCentre) - 1f, 0f);
+        var target = new Vector3(x, MathF.Min(y, BattleLayout.HeroHighestCentre) - BattleLayout.BodyCentreAboveFeet, 0f);
         var player = PlayerController.instance;
         if (player == null) return;
         player.ControlMovement(target);

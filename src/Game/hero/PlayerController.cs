@@ -1,5 +1,6 @@
 using System.Numerics;
 using Harven.Game.BattleScreen;
+using Harven.Game.Scenes.Battle;
 using Harven.Game.Shell;
 using Harven.Game.Shell.Audio;
 using Harven.Game.Shell.Content;
@@ -17,11 +18,8 @@ public sealed class PlayerController : Component
 {
     public const float GameOverDelay = 1.5f;
     public const int ShieldAfterSwapSeconds = 5;
-
-    private static PlayerController? published;
-
     /// <summary>The published single instance, while it is live in the running world.</summary>
-    public static PlayerController? instance => LiveInstance.Current(published);
+    public static PlayerController? instance => LiveInstance.Current<PlayerController>();
 
     public int OrderHeroActive;
     public bool TarokUpgrade;
@@ -38,7 +36,7 @@ public sealed class PlayerController : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     protected override void Start() => InitCreateHarven();
@@ -72,7 +70,7 @@ public sealed class PlayerController : Component
         if (isLive && harven != null) harven.CastSkill(skill, ManaLive);
     }
 
-    public void PossitionHero(Vector3 target) => PossitionTavikLive = new Vector3(target.X, target.Y + 1f, target.Z);
+    public void PossitionHero(Vector3 target) => PossitionTavikLive = BattleLayout.BodyCentreOf(target);
 
     /// <summary>The live fighter's position raised by 1 on y; the bosses' beams aim at it.</summary>
     public Vector3 GetPossitionHero() => PossitionTavikLive;
@@ -106,7 +104,7 @@ public sealed class PlayerController : Component
     {
         isLive = false;
         ExplosionManager.instance?.RegisterExplosion(Explosion.Die,
-            new Vector3(PossitionTavikLive.X, PossitionTavikLive.Y + 1f, PossitionTavikLive.Z));
+            BattleLayout.BodyCentreOf(PossitionTavikLive));
         if (HarvenLive != null) Destroy(HarvenLive);
         AudioManager.instance?.PlaySoundAt(AudioSound.Die, PossitionTavikLive);
         StartSequence(WaitRequest());
@@ -142,5 +140,5 @@ public sealed class PlayerController : Component
         harven = HarvenLive.GetComponent<Harven>();
     }
 
-    private static Vector3 Below(Vector3 p) => new(p.X, p.Y - 1f, p.Z);
+    private static Vector3 Below(Vector3 p) => BattleLayout.FeetUnder(p);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harven.Game.Scenes.Battle;
 using Harven.Runtime.Graphics;
 using Harven.Runtime.Objects;
 
@@ -28,7 +29,7 @@ public sealed class SteerMarker : Component
     {
         target = heroTarget;
         showing = true;
-        Transform.Position = new Vector3(heroTarget.X, heroTarget.Y + 1f, 0f);
+        Transform.Position = new Vector3(heroTarget.X, heroTarget.Y + BattleLayout.BodyCentreAboveFeet, 0f);
     }
 
     protected override void Update()

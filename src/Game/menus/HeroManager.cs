@@ -12,9 +12,7 @@ namespace Harven.Game.Menus;
 /// </summary>
 public sealed partial class HeroManager : Component
 {
-    private static HeroManager? published;
-
-    public static HeroManager? instance => LiveInstance.Current(published);
+    public static HeroManager? instance => LiveInstance.Current<HeroManager>();
 
     /// <summary>The hero shown; the roster always opens on hero 0.</summary>
     public int idHeroSelect;
@@ -47,12 +45,12 @@ public sealed partial class HeroManager : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     protected override void Start()
     {
-        if (published != this) return;
+        if (!LiveInstance.IsPublished(this)) return;
         InitLanguage();
         InitUnlock();
         InitHero();

@@ -13,11 +13,9 @@ namespace Harven.Game.Menus;
 /// The roster's frame: the three balances, the back and shop buttons, and the panel that switches
 /// between the shown hero's stats and its skills.
 /// </summary>
-public sealed class HeroUI : Component
+public sealed class HeroUI : MenuScreen
 {
-    private static HeroUI? published;
-
-    public static HeroUI? instance => LiveInstance.Current(published);
+    public static HeroUI? instance => LiveInstance.Current<HeroUI>();
 
     /// <summary>False while the stats panel shows, true while the skills panel shows.</summary>
     public bool ChangeSkill;
@@ -45,27 +43,15 @@ public sealed class HeroUI : Component
     /// <summary>Where the skill records' icon names are painted.</summary>
     public ArtLibrary Art = null!;
 
-    protected override void Awake()
-    {
-        // A battle can be left while its game time is stopped.
-        if (Time.TimeScale == 0f) Time.TimeScale = 1f;
-        LiveInstance.Claim(ref published, this);
-    }
+    protected override void Publish() => LiveInstance.Claim(this);
 
-    protected override void Start()
-    {
-        if (published != this) return;
-        UpdateCoin();
-        UpdateGem();
-        UpdateBean();
-        AudioManager.instance?.PlayMusic(AudioMusic.Basic);
-    }
+    protected override bool IsTheScreen => LiveInstance.IsPublished(this);
 
-    public void UpdateCoin() => CoinText.Text = Number(GameManager.Coin);
+    public override void UpdateCoin() => CoinText.Text = Number(GameManager.Coin);
 
-    public void UpdateGem() => GemText.Text = Number(GameManager.Gem);
+    public override void UpdateGem() => GemText.Text = Number(GameManager.Gem);
 
-    public void UpdateBean() => BeanText.Text = Number(GameManager.Bean);
+    public override void UpdateBean() => BeanText.Text = Number(GameManager.Bean);
 
     public void OpenShop(int idshop)
     {

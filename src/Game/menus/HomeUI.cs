@@ -9,11 +9,9 @@ namespace Harven.Game.Menus;
 /// The home screen: the main buttons, the balances, the red markers of the hero and shop buttons,
 /// the volume sliders and the way out of the app.
 /// </summary>
-public sealed partial class HomeUI : Component
+public sealed partial class HomeUI : MenuScreen
 {
-    private static HomeUI? published;
-
-    public static HomeUI? instance => LiveInstance.Current(published);
+    public static HomeUI? instance => LiveInstance.Current<HomeUI>();
 
     public Slider Music = null!;
     public Slider Sound = null!;
@@ -43,20 +41,13 @@ public sealed partial class HomeUI : Component
     public Slider sldMusic = null!;
     public Slider sldSound = null!;
 
-    protected override void Awake()
-    {
-        // Home can be reached from a battle whose game time was stopped.
-        if (Time.TimeScale == 0f) Time.TimeScale = 1f;
-        LiveInstance.Claim(ref published, this);
-    }
+    protected override void Publish() => LiveInstance.Claim(this);
+
+    protected override bool IsTheScreen => LiveInstance.IsPublished(this);
 
     protected override void Start()
     {
-        if (published != this) return;
-        AudioManager.instance?.PlayMusic(AudioMusic.Basic);
-        UpdateCoin();
-        UpdateGem();
-        UpdateBean();
+        if (!OpenAsMenu()) return;
         var store = World.Services.Settings;
         if (!store.HasKey(ProfileKeys.RedNotiHero))
         {
@@ -73,11 +64,11 @@ public sealed partial class HomeUI : Component
         sldSound.SetValueWithoutNotify(GameManager.StoredVolume(ProfileKeys.ValueSound));
     }
 
-    public void UpdateCoin() => Show(GameManager.Coin, CoinText, CoinFreeText, CoinSpinText, CoinRewardDailyText);
+    public override void UpdateCoin() => Show(GameManager.Coin, CoinText, CoinFreeText, CoinSpinText, CoinRewardDailyText);
 
-    public void UpdateGem() => Show(GameManager.Gem, GemText, GemFreeText, GemSpintext, GemRewardDailyText);
+    public override void UpdateGem() => Show(GameManager.Gem, GemText, GemFreeText, GemSpintext, GemRewardDailyText);
 
-    public void UpdateBean() => Show(GameManager.Bean, BeanText, BeanFreeText, BeanSpinText, BeanRewardDailyText);
+    public override void UpdateBean() => Show(GameManager.Bean, BeanText, BeanFreeText, BeanSpinText, BeanRewardDailyText);
 
     private static void Show(int balance, Label? home, Label? free, Label? spin, Label? daily)
     {

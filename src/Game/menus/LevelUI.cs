@@ -7,31 +7,17 @@ using Harven.Runtime.UI;
 namespace Harven.Game.Menus;
 
 /// <summary>The level map's header: the three balances, the way back and the shop buttons.</summary>
-public sealed class LevelUI : Component
+public sealed class LevelUI : MenuScreen
 {
     public Label CoinText = null!;
     public Label GemText = null!;
     public Label BeanText = null!;
 
-    protected override void Awake()
-    {
-        // A battle can be left while its game time is stopped.
-        if (Time.TimeScale == 0f) Time.TimeScale = 1f;
-    }
+    public override void UpdateCoin() => CoinText.Text = Number(GameManager.Coin);
 
-    protected override void Start()
-    {
-        UpdateCoin();
-        UpdateGem();
-        UpdateBean();
-        AudioManager.instance?.PlayMusic(AudioMusic.Basic);
-    }
+    public override void UpdateGem() => GemText.Text = Number(GameManager.Gem);
 
-    public void UpdateCoin() => CoinText.Text = Number(GameManager.Coin);
-
-    public void UpdateGem() => GemText.Text = Number(GameManager.Gem);
-
-    public void UpdateBean() => BeanText.Text = Number(GameManager.Bean);
+    public override void UpdateBean() => BeanText.Text = Number(GameManager.Bean);
 
     public void OpenShop(int id)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harven.Game.Shell;
 using Harven.Runtime.Graphics;
 
 namespace Harven.Game.Menus;
@@ -11,7 +12,7 @@ public sealed partial class ManagerLevel
 
     protected override void Update()
     {
-        if (published != this) return;
+        if (!LiveInstance.IsPublished(this)) return;
         var input = World.Input;
         if (input.PointerDown)
         {

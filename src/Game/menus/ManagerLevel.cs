@@ -15,10 +15,7 @@ namespace Harven.Game.Menus;
 public sealed partial class ManagerLevel : Component
 {
     public const int LevelCount = 60;
-
-    private static ManagerLevel? published;
-
-    public static ManagerLevel? instance => LiveInstance.Current(published);
+    public static ManagerLevel? instance => LiveInstance.Current<ManagerLevel>();
 
     /// <summary>True while a pan is in progress.</summary>
     public bool UnlockCam;
@@ -48,17 +45,12 @@ public sealed partial class ManagerLevel : Component
 
     protected override void Awake()
     {
-        if (LiveInstance.IsLiveIn(published, World) && published != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        published = this;
+        LiveInstance.Claim(this);
     }
 
     protected override void Start()
     {
-        if (published != this) return;
+        if (!LiveInstance.IsPublished(this)) return;
         Init();
     }
 

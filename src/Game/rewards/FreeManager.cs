@@ -21,9 +21,7 @@ public sealed class FreeManager : Component
     private static readonly int[] AmountGranted = [300, 2, 2];
 
     private static readonly SlotKeys Keys = new(ProfileKeys.StatusPrefix, ProfileKeys.TimeLivePrefix, ProfileKeys.TimeNowPrefix);
-    private static FreeManager? published;
-
-    public static FreeManager? instance => LiveInstance.Current(published);
+    public static FreeManager? instance => LiveInstance.Current<FreeManager>();
 
     public int idFree;
     public readonly int[] TimeLive = new int[Slots];
@@ -37,32 +35,16 @@ public sealed class FreeManager : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     protected override void Start()
     {
-        if (published != this) return;
+        if (!LiveInstance.IsPublished(this)) return;
         var store = World.Services.Settings;
         if (!store.HasKey(ProfileKeys.RedNotiFree)) store.SetInt(ProfileKeys.RedNotiFree, 0);
         else if (GameManager.StoredInt(ProfileKeys.RedNotiFree) == 1) RedNotiFree.SetActive(false);
-        for (var n = 0; n < Slots; n++)
-        {
-            if (!store.HasKey(Keys.Status[n]))
-            {
-                using var batch = GameManager.Batch();
-                store.SetInt(Keys.Status[n], 0);
-                store.SetInt(Keys.TimeLive[n], 0);
-                store.SetInt(Keys.TimeNow[n], 0);
-                batch.Commit();
-            }
-            else if (GameManager.StoredInt(Keys.Status[n]) == 1)
-            {
-                status[n] = true;
-                var left = Cooldown.Resume(GameManager.StoredInt(Keys.TimeNow[n]), GameManager.StoredInt(Keys.TimeLive[n]), GameManager.ConvertTime());
-                StartSequence(CountTime(n, left));
-            }
-        }
+        Keys.PickUp(this, status, CountTime);
     }
 
     public void OpenFree()
@@ -94,25 +76,8 @@ public sealed class FreeManager : Component
     public void FreeButton(int id)
     {
         Click();
-        if (status[id])
-        {
-            Notification.instance?.Below(CoolingText + GameManager.ConvertTimeToString(TimeLive[id]));
-            return;
-        }
-        if (!MobileRewardVideoAd.IsRewardedVideoAvailable())
-        {
-            Notification.instance?.Below(MobileRewardVideoAd.NoVideoText);
-            return;
-        }
+        if (!VideoSlotPress.Begin(this, Keys, status, TimeLive, id, CountTime)) return;
         idFree = id;
-        status[id] = true;
-        // The slot's status and its first tick (seconds left, stamp) are stored together.
-        using (var batch = GameManager.Batch())
-        {
-            World.Services.Settings.SetInt(Keys.Status[id], 1);
-            StartSequence(CountTime(id, Cooldown.VideoSeconds));
-            batch.Commit();
-        }
         MobileRewardVideoAd.instance?.ShowVideoFree();
         MarkSeen();
     }

@@ -18,25 +18,8 @@ public sealed partial class ShopManager
     public void VideoButton(int id)
     {
         Click();
-        if (status[id])
-        {
-            Notification.instance?.Below(FreeManager.CoolingText + GameManager.ConvertTimeToString(TimeLive[id]));
-            return;
-        }
-        if (!MobileRewardVideoAd.IsRewardedVideoAvailable())
-        {
-            Notification.instance?.Below(MobileRewardVideoAd.NoVideoText);
-            return;
-        }
+        if (!VideoSlotPress.Begin(this, Keys, status, TimeLive, id, CountTime)) return;
         idPlayVideo = id;
-        status[id] = true;
-        // The slot's status and its first tick (seconds left, stamp) are stored together.
-        using (var batch = GameManager.Batch())
-        {
-            World.Services.Settings.SetInt(Keys.Status[id], 1);
-            StartSequence(CountTime(id, Cooldown.VideoSeconds));
-            batch.Commit();
-        }
         MobileRewardVideoAd.instance?.ShowVideoShop();
     }
 
@@ -58,27 +41,7 @@ public sealed partial class ShopManager
         Reward.SetActive(false);
     }
 
-    private void PickUpCooldowns()
-    {
-        var store = World.Services.Settings;
-        for (var n = 0; n < SlotKeys.Count; n++)
-        {
-            if (!store.HasKey(Keys.Status[n]))
-            {
-                using var batch = GameManager.Batch();
-                store.SetInt(Keys.Status[n], 0);
-                store.SetInt(Keys.TimeLive[n], 0);
-                store.SetInt(Keys.TimeNow[n], 0);
-                batch.Commit();
-            }
-            else if (GameManager.StoredInt(Keys.Status[n]) == 1)
-            {
-                status[n] = true;
-                var left = Cooldown.Resume(GameManager.StoredInt(Keys.TimeNow[n]), GameManager.StoredInt(Keys.TimeLive[n]), GameManager.ConvertTime());
-                StartSequence(CountTime(n, left));
-            }
-        }
-    }
+    private void PickUpCooldowns() => Keys.PickUp(this, status, CountTime);
 
     private IEnumerator<Wait> CountTime(int id, int TimeRun) => Keys.CountDown(World.Services.Settings, TimeLive, status, id, TimeRun);
 }

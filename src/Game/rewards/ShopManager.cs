@@ -13,9 +13,7 @@ namespace Harven.Game.Rewards;
 /// </summary>
 public sealed partial class ShopManager : Component
 {
-    private static ShopManager? published;
-
-    public static ShopManager? instance => LiveInstance.Current(published);
+    public static ShopManager? instance => LiveInstance.Current<ShopManager>();
 
     public int idProduct;
     public int idConsumable;
@@ -38,12 +36,12 @@ public sealed partial class ShopManager : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     protected override void Start()
     {
-        if (published != this) return;
+        if (!LiveInstance.IsPublished(this)) return;
         OpenShop(GameManager.IdShopReQuest);
         PickUpCooldowns();
     }

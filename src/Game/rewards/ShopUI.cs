@@ -1,4 +1,5 @@
 using System.Globalization;
+using Harven.Game.Menus;
 using Harven.Game.Shell;
 using Harven.Game.Shell.Audio;
 using Harven.Runtime.Objects;
@@ -7,37 +8,23 @@ using Harven.Runtime.UI;
 namespace Harven.Game.Rewards;
 
 /// <summary>The shop's balances and its way back to whichever screen opened it.</summary>
-public sealed class ShopUI : Component
+public sealed class ShopUI : MenuScreen
 {
-    private static ShopUI? published;
-
-    public static ShopUI? instance => LiveInstance.Current(published);
+    public static ShopUI? instance => LiveInstance.Current<ShopUI>();
 
     public Label CoinText = null!;
     public Label GemText = null!;
     public Label BeanText = null!;
 
-    protected override void Awake()
-    {
-        // The shop can be reached from a battle whose game time was stopped.
-        if (Time.TimeScale == 0f) Time.TimeScale = 1f;
-        LiveInstance.Claim(ref published, this);
-    }
+    protected override void Publish() => LiveInstance.Claim(this);
 
-    protected override void Start()
-    {
-        if (published != this) return;
-        UpdateCoin();
-        UpdateBean();
-        UpdateGem();
-        AudioManager.instance?.PlayMusic(AudioMusic.Basic);
-    }
+    protected override bool IsTheScreen => LiveInstance.IsPublished(this);
 
-    public void UpdateCoin() => CoinText.Text = GameManager.Coin.ToString(CultureInfo.InvariantCulture);
+    public override void UpdateCoin() => CoinText.Text = GameManager.Coin.ToString(CultureInfo.InvariantCulture);
 
-    public void UpdateGem() => GemText.Text = GameManager.Gem.ToString(CultureInfo.InvariantCulture);
+    public override void UpdateGem() => GemText.Text = GameManager.Gem.ToString(CultureInfo.InvariantCulture);
 
-    public void UpdateBean() => BeanText.Text = GameManager.Bean.ToString(CultureInfo.InvariantCulture);
+    public override void UpdateBean() => BeanText.Text = GameManager.Bean.ToString(CultureInfo.InvariantCulture);
 
     public void BackButton()
     {

@@ -1,4 +1,5 @@
 using Harven.Game.Shell;
+using Harven.Runtime.Objects;
 using Harven.Runtime.Sequences;
 using Harven.Runtime.Services;
 
@@ -45,6 +46,32 @@ public sealed class SlotKeys
         }
         status[id] = false;
         store.SetInt(Status[id], 0);
+    }
+
+    /// <summary>
+    /// At a screen's start: a slot never seen is stored idle; one stored as cooling down resumes its
+    /// countdown (on the owner) for what is left of it.
+    /// </summary>
+    public void PickUp(Component owner, bool[] status, Func<int, int, IEnumerator<Wait>> countdown)
+    {
+        var store = owner.World.Services.Settings;
+        for (var n = 0; n < Count; n++)
+        {
+            if (!store.HasKey(Status[n]))
+            {
+                using var batch = GameManager.Batch();
+                store.SetInt(Status[n], 0);
+                store.SetInt(TimeLive[n], 0);
+                store.SetInt(TimeNow[n], 0);
+                batch.Commit();
+            }
+            else if (GameManager.StoredInt(Status[n]) == 1)
+            {
+                status[n] = true;
+                var left = Cooldown.Resume(GameManager.StoredInt(TimeNow[n]), GameManager.StoredInt(TimeLive[n]), GameManager.ConvertTime());
+                owner.StartSequence(countdown(n, left));
+            }
+        }
     }
 
     private static string[] Make(string prefix)

@@ -14,9 +14,7 @@ namespace Harven.Game.Rewards;
 /// </summary>
 public sealed partial class SpinManager : Component
 {
-    private static SpinManager? published;
-
-    public static SpinManager? instance => LiveInstance.Current(published);
+    public static SpinManager? instance => LiveInstance.Current<SpinManager>();
 
     public int cout;
     public int power;
@@ -55,12 +53,12 @@ public sealed partial class SpinManager : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     protected override void Start()
     {
-        if (published != this) return;
+        if (!LiveInstance.IsPublished(this)) return;
         var store = World.Services.Settings;
         var today = World.Services.Clock.Now.Day;
         if (store.HasKey(ProfileKeys.StatusSpin) && today == GameManager.DayGotSpinLast)
@@ -135,7 +133,7 @@ public sealed partial class SpinManager : Component
 
     protected override void OnDestroy()
     {
-        if (published == this) PayPrize();
+        if (LiveInstance.IsPublished(this)) PayPrize();
     }
 
     /// <summary>The spin's video was watched to the end: leaves video mode with one spin; the video turn stays used.</summary>

@@ -1,18 +1,48 @@
+using Harven.Runtime;
+
 namespace Harven.Game.Shell;
 
 /// <summary>
-/// Where the shop, the hero roster and the level map go back to. Kept in memory only, for the
-/// whole run; <see cref="ResetNavigation"/> starts a new run (a new world) from zero.
+/// Where the shop, the hero roster and the level map go back to: the running world's
+/// <see cref="SceneNavigation"/>, so each run (each world) starts from zero.
 /// </summary>
 public static partial class GameManager
 {
-    public static int LastSceneShop { get; set; }
+    public static int LastSceneShop
+    {
+        get => Navigation.LastSceneShop;
+        set => Navigation.LastSceneShop = value;
+    }
 
-    public static int LastSceneLevel { get; set; }
+    public static int LastSceneLevel
+    {
+        get => Navigation.LastSceneLevel;
+        set => Navigation.LastSceneLevel = value;
+    }
 
-    public static int LastSceneHero { get; set; }
+    public static int LastSceneHero
+    {
+        get => Navigation.LastSceneHero;
+        set => Navigation.LastSceneHero = value;
+    }
 
-    public static int IdShopReQuest { get; set; }
+    public static int IdShopReQuest
+    {
+        get => Navigation.IdShopReQuest;
+        set => Navigation.IdShopReQuest = value;
+    }
+
+    /// <summary>The running world's navigation, made with the world's first look at it.</summary>
+    public static SceneNavigation Navigation
+    {
+        get
+        {
+            var services = (World.Current ?? throw new InvalidOperationException("navigation belongs to the running world, and none is running")).Services;
+            var navigation = services.TryExtra<SceneNavigation>();
+            if (navigation == null) services.With(navigation = new SceneNavigation());
+            return navigation;
+        }
+    }
 
     public static void OpenShop(int lastscene, int idshop)
     {
@@ -31,14 +61,5 @@ public static partial class GameManager
     {
         LastSceneHero = lastscene;
         LoadScene.instance?.LoadingSceneIsDone(SceneIndex.HeroRoster);
-    }
-
-    /// <summary>Sets the four navigation members back to 0, as at process start.</summary>
-    public static void ResetNavigation()
-    {
-        LastSceneShop = 0;
-        LastSceneLevel = 0;
-        LastSceneHero = 0;
-        IdShopReQuest = 0;
     }
 }

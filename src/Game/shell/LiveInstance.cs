@@ -3,7 +3,7 @@ using Harven.Runtime.Objects;
 
 namespace Harven.Game.Shell;
 
-/// <summary>The check behind every published single instance.</summary>
+/// <summary>The check behind every published single instance, and where they are published.</summary>
 public static class LiveInstance
 {
     /// <summary>
@@ -14,21 +14,43 @@ public static class LiveInstance
         instance != null && instance.IsLive && !instance.GameObject.IsRemovalPending && instance.World == world;
 
     /// <summary>
-    /// Publishes the candidate as the single instance unless a live one exists, in which case the
-    /// candidate removes its own object. True when the candidate is now the instance.
+    /// Publishes the candidate as its world's single instance unless a live one exists, in which
+    /// case the candidate removes its own object. True when the candidate is now the instance.
     /// </summary>
-    public static bool Claim<T>(ref T? published, T candidate) where T : Component
+    public static bool Claim<T>(T candidate) where T : Component
     {
+        var table = TableOf(candidate.World);
+        var published = table.Get<T>();
         if (IsLiveIn(published, candidate.World) && published != candidate)
         {
             candidate.Destroy(candidate.GameObject);
             return false;
         }
-        published = candidate;
+        table.Set(candidate);
         return true;
+    }
+
+    /// <summary>The single instance of this type in the running world when it is live, else null.</summary>
+    public static T? Current<T>() where T : Component
+    {
+        var world = World.Current;
+        if (world?.Services.TryExtra<SingleInstances>() is not { } table) return null;
+        var instance = table.Get<T>();
+        return IsLiveIn(instance, world) ? instance : null;
     }
 
     /// <summary>The instance when it is live in the running world, else null.</summary>
     public static T? Current<T>(T? instance) where T : Component =>
         IsLiveIn(instance, World.Current) ? instance : null;
+
+    /// <summary>True when this component is its world's published instance of its type.</summary>
+    public static bool IsPublished<T>(T candidate) where T : Component =>
+        candidate.World.Services.TryExtra<SingleInstances>()?.Get<T>() == candidate;
+
+    private static SingleInstances TableOf(World world)
+    {
+        var table = world.Services.TryExtra<SingleInstances>();
+        if (table == null) world.Services.With(table = new SingleInstances());
+        return table;
+    }
 }

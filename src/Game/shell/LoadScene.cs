@@ -18,9 +18,7 @@ public sealed class LoadScene : Component
     private const float Step = 0.01f;
 
     private static readonly string[] PercentTexts = MakePercentTexts();
-    private static LoadScene? published;
-
-    public static LoadScene? instance => LiveInstance.Current(published);
+    public static LoadScene? instance => LiveInstance.Current<LoadScene>();
 
     public Label Tips = null!;
     public Label Percent = null!;
@@ -37,7 +35,7 @@ public sealed class LoadScene : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     /// <summary>Shows the overlay and loads the scene at a fixed pace: 100 steps of at least 0.005 s.</summary>

@@ -11,10 +11,7 @@ namespace Harven.Game.Shell;
 public sealed class Notification : Component
 {
     private const float ShowSeconds = 1.5f;
-
-    private static Notification? published;
-
-    public static Notification? instance => LiveInstance.Current(published);
+    public static Notification? instance => LiveInstance.Current<Notification>();
 
     public bool isIEBetween;
     public bool isIEBelow;
@@ -27,7 +24,7 @@ public sealed class Notification : Component
 
     protected override void Awake()
     {
-        LiveInstance.Claim(ref published, this);
+        LiveInstance.Claim(this);
     }
 
     public void Below(string str)

@@ -1,8 +1,8 @@
 using Harven.Game.Art;
 using Harven.Game.Data;
 using Harven.Game.Shell;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Game.Simulation;
 
@@ -28,7 +28,7 @@ public sealed class BalanceRunner
     public Action<int, float>? Progress { get; set; }
 
     /// <summary>Called after every frame the pilot plays, with the game, so a check can look at each frame.</summary>
-    public Action<HeadlessGame>? EveryFrame { get; set; }
+    public Action<HeadlessHost>? EveryFrame { get; set; }
 
     /// <summary>Plays one level (counted from 1) on a fresh in-memory profile.</summary>
     public LevelReport Play(int level, SimulationSetup setup) => Play(level, setup, new MemorySettingsStore());
@@ -43,14 +43,14 @@ public sealed class BalanceRunner
             Random = new SeededRandom(seed),
             Clock = new FixedClock(new DateTime(2026, 6, 15, 12, 0, 0)),
         }.With(data).With(audio);
-        var game = new HeadlessGame(GameApp.CreateScenes(), services);
+        var game = new HeadlessHost(GameApp.CreateScenes(), services);
         SimulatedProfile.Prepare(setup.HeroId, setup.Beans, level - 1);
         game.Open(SceneIndex.Battle);
         return Fly(game, level, setup, seed);
     }
 
     /// <summary>Steps an opened battle with the pilot until it ends or the cap runs out.</summary>
-    public LevelReport Fly(HeadlessGame game, int level, SimulationSetup setup, int seed)
+    public LevelReport Fly(HeadlessHost game, int level, SimulationSetup setup, int seed)
     {
         var beansBefore = GameManager.Bean;
         var pilot = new BattlePilot(game, seed, eatsBeans: beansBefore > 0);

@@ -4,7 +4,7 @@ using Harven.Game.Enemy;
 using Harven.Game.Hero;
 using Harven.Game.Scenes.Battle;
 using Harven.Game.Shell;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 using Fighter = Harven.Game.Hero.Harven;
 
 namespace Harven.Game.Simulation;
@@ -43,14 +43,14 @@ public sealed class BattlePilot
     private const string BeanButton = "Canvas/HUD/Bean";
     private static readonly string[] SkillButtons = MakeSkillButtons();
 
-    private readonly HeadlessGame game;
+    private readonly HeadlessHost game;
     private readonly bool eatsBeans;
     private readonly ThreatScan threats;
     private int frame;
     private int lastBeanFrame = -BeanPauseFrames;
 
     /// <param name="noticePercent">The share of boss attacks the pilot notices coming; each attack's luck follows the seed.</param>
-    public BattlePilot(HeadlessGame game, int seed, bool eatsBeans, int noticePercent = NoticePercent)
+    public BattlePilot(HeadlessHost game, int seed, bool eatsBeans, int noticePercent = NoticePercent)
     {
         this.game = game;
         this.eatsBeans = eatsBeans;

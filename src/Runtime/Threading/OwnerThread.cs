@@ -5,7 +5,8 @@ namespace Harven.Runtime.Threading;
 /// <summary>
 /// The one thread that may create, step and tear down a world's objects, scenes, services and
 /// sounds. Other threads only compute values (the host's preload, painted pictures, rendered clips)
-/// and hand them over as finished tasks that the owner waits on or polls.
+/// and hand them over as finished tasks that the owner waits on or polls; a world watches its own
+/// in <see cref="BackgroundWork"/>, so a failure surfaces on the owner at the next frame.
 /// The checks run in debug builds, so every test run and every developer's window make them.
 /// </summary>
 public sealed class OwnerThread

@@ -1,12 +1,13 @@
 using Harven.Desktop.Audio;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Audio;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Desktop.Tests.Audio;
 
+[Collection(SerialRuns.Name)]
 public sealed class RaylibAudioOutputTests
 {
     [Fact]
@@ -17,7 +18,7 @@ public sealed class RaylibAudioOutputTests
         var lines = warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(audio.IsReady ? 0 : 1, lines.Length);
 
-        var game = new HeadlessGame(new SceneTable().Add(0, "Quiet", _ => { }), new WorldServices { Audio = audio }).Open(0);
+        var game = new HeadlessHost(new SceneTable().Add(0, "Quiet", _ => { }), new WorldServices { Audio = audio }).Open(0);
         var speaker = game.World.CreateObject("Speaker");
         var click = speaker.AddComponent(new AudioSource { Clip = Tone("click", 0.05f, isMusic: false) });
         var other = speaker.AddComponent(new AudioSource { Clip = click.Clip });
@@ -28,13 +29,20 @@ public sealed class RaylibAudioOutputTests
         click.Play();
         tune.Play();
         game.Step(10);
+
+        // Two sources of one clip: a voice each over one shared sound; the tune streams its track.
+        Assert.Equal(Device(audio, (2, 1, 1, 1, 0, 0)), audio.Holding);
+        Assert.Equal(audio.IsReady, audio.Streams(tune));
         tune.Volume = 0.25f;
         click.Stop();
+        Assert.Equal(Device(audio, (2, 1, 1, 1, 0, 0)), audio.Holding);
         game.World.Destroy(speaker);
         game.Step(130);
 
+        // The removed sources let go of their voices and their stream; sounds and tracks stay for a replay.
         Assert.Equal(2, click.PlayCount);
         Assert.False(tune.IsLive);
+        Assert.Equal(Device(audio, (0, 1, 1, 0, 0, 0)), audio.Holding);
     }
 
     [Fact]
@@ -42,7 +50,7 @@ public sealed class RaylibAudioOutputTests
     {
         var warnings = new StringWriter();
         using var audio = RaylibAudioOutput.Open(warnings);
-        var game = new HeadlessGame(new SceneTable().Add(0, "Quiet", _ => { }), new WorldServices { Audio = audio }).Open(0);
+        var game = new HeadlessHost(new SceneTable().Add(0, "Quiet", _ => { }), new WorldServices { Audio = audio }).Open(0);
         var speaker = game.World.CreateObject("Speaker");
         var later = AudioClip.Pending("later", 22050, 2, isMusic: true);
         var tune = speaker.AddComponent(new AudioSource { Clip = later, Loop = true });
@@ -52,18 +60,26 @@ public sealed class RaylibAudioOutputTests
         tune.Play();
         stillMaking.Play();
         game.Step(5);
+        // The short clip still being made waits; the track streams at once and plays its samples when they come.
+        Assert.Equal(Device(audio, (0, 0, 1, 1, 1, 0)), audio.Holding);
         var stereo = new short[22050 * 2];
         for (var i = 0; i < stereo.Length; i++) stereo[i] = (short)(MathF.Sin(i * 0.05f) * 3000);
         later.Complete(stereo, loopStartFrame: 11025);
         shot.Play();
         game.Step(90);
+        Assert.Equal(Device(audio, (1, 1, 1, 1, 1, 0)), audio.Holding);
         tune.Volume = 0.5f;
         game.World.Destroy(speaker);
         game.Step(130);
 
         Assert.Equal(1, shot.PlayCount);
         Assert.False(tune.IsLive);
+        Assert.Equal(Device(audio, (0, 1, 1, 0, 0, 0)), audio.Holding);
     }
+
+    // Without a sound device the output holds nothing at all, whatever is played.
+    private static (int, int, int, int, int, int) Device(RaylibAudioOutput audio, (int, int, int, int, int, int) holding) =>
+        audio.IsReady ? holding : default;
 
     private static AudioClip Tone(string name, float seconds, bool isMusic)
     {

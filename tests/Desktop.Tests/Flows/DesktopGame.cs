@@ -7,7 +7,7 @@ using Harven.Game.Shell;
 using Harven.Runtime;
 using Harven.Runtime.Input;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 
 namespace Harven.Desktop.Tests.Flows;
 
@@ -34,12 +34,11 @@ public sealed class DesktopGame
         .With(Data.Value).With(Audio.Value)
         .With<IAdsNetwork>(new DesktopAds(cards, videosAvailable: true))
         .With<IStoreFront>(new DesktopStore(cards));
-        Game = new HeadlessGame(GameApp.CreateScenes(), services);
+        Game = new HeadlessHost(GameApp.CreateScenes(), services);
         cards.Attach(Game.World);
-        GameManager.ResetNavigation();
     }
 
-    public HeadlessGame Game { get; }
+    public HeadlessHost Game { get; }
 
     public MemorySettingsStore Store { get; } = new();
 

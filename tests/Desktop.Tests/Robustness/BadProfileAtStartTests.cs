@@ -9,6 +9,7 @@ namespace Harven.Desktop.Tests.Robustness;
 /// copy: it says what it found on stderr, plays its frames and quits normally, and never destroys
 /// the file's bytes.
 /// </summary>
+[Collection(SerialRuns.Name)]
 public sealed class BadProfileAtStartTests
 {
     private const int Frames = 120;

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Harven.Desktop.Tests.Robustness;
 
 /// <summary>
-/// The store writer helper in its battle mode, playing the game headless on a real profile file
+/// The battle writer helper, playing the game headless on a real profile file
 /// and printing each write once it has returned. It is built with the solution, beside this project.
 /// </summary>
 internal sealed class BattleWriterChild : IDisposable
@@ -15,7 +15,7 @@ internal sealed class BattleWriterChild : IDisposable
     public static BattleWriterChild Start(string profile, bool holdAtPayout)
     {
         var dll = Locate();
-        Assert.True(File.Exists(dll), $"the store writer was not built at {dll}; build the solution (HarvenArena.slnx) first");
+        Assert.True(File.Exists(dll), $"the battle writer was not built at {dll}; build the solution (HarvenArena.slnx) first");
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } set ? set : "dotnet";
         var start = new ProcessStartInfo(host)
         {
@@ -24,7 +24,7 @@ internal sealed class BattleWriterChild : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var arg in (string[])[dll, "--battle", profile]) start.ArgumentList.Add(arg);
+        foreach (var arg in (string[])[dll, profile]) start.ArgumentList.Add(arg);
         if (holdAtPayout) start.ArgumentList.Add("--hold-at-payout");
         return new BattleWriterChild(Process.Start(start)!);
     }
@@ -54,12 +54,12 @@ internal sealed class BattleWriterChild : IDisposable
         process.Dispose();
     }
 
-    // tests/Desktop.Tests/bin/CONFIGURATION/FRAMEWORK/ mirrors tests/StoreWriter/bin/CONFIGURATION/FRAMEWORK/.
+    // tests/Desktop.Tests/bin/CONFIGURATION/FRAMEWORK/ mirrors tests/BattleWriter/bin/CONFIGURATION/FRAMEWORK/.
     private static string Locate()
     {
         var output = new DirectoryInfo(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
         var configuration = output.Parent!;
         var tests = configuration.Parent!.Parent!.Parent!;
-        return Path.Combine(tests.FullName, "StoreWriter", "bin", configuration.Name, output.Name, "Harven.StoreWriter.dll");
+        return Path.Combine(tests.FullName, "BattleWriter", "bin", configuration.Name, output.Name, "Harven.BattleWriter.dll");
     }
 }

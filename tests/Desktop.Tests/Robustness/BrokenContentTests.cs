@@ -8,6 +8,7 @@ namespace Harven.Desktop.Tests.Robustness;
 /// The built game over a broken content folder: it stops before any scene opens, with exit code 1
 /// and one line naming the file, the record and the rule; never a stack trace.
 /// </summary>
+[Collection(SerialRuns.Name)]
 public sealed class BrokenContentTests
 {
     private const string Lead = "Harven Arena cannot start: a content file is broken. ";

@@ -60,7 +60,7 @@ public sealed class KilledMidGameTests
         while (true)
         {
             var line = await child.ReadLineAsync(cancel);
-            if (line == null) Assert.Fail("the store writer stopped early: " + await child.ErrorsAsync());
+            if (line == null) Assert.Fail("the battle writer stopped early: " + await child.ErrorsAsync());
             lines.Add(line);
             if (stop(line)) return lines;
         }

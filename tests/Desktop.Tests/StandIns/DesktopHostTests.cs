@@ -12,8 +12,6 @@ public sealed class DesktopHostTests
 
     private readonly StandInFixture fixture = new();
 
-    public static TheoryData<string> Names => new(BridgeNames);
-
     [Fact]
     public void TheHostAnswersToExactlyTheTwelveBridgeNamesOnTheDesktop()
     {
@@ -21,12 +19,39 @@ public sealed class DesktopHostTests
         Assert.Equal("desktop", fixture.Host.Platform);
     }
 
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void EveryBridgeNameCanBeCalled(string name)
+    // What a player would notice after each operation, every channel looked at each time.
+    public static TheoryData<string, string> Effects => new()
     {
-        fixture.Host.Call(name);
+        { "showFullAdsNormal", "advert card" },
+        { "Hidde", "nothing" },
+        { "Show", "nothing" },
+        { "showFullAdsWhenExit", "advert card" },
+        { "showQuangCao", "advert card" },
+        { "showRewardedVideo", "advert card" },
+        { "shareFaceBook", "says: Share Harven Arena" },
+        { "rateInGooglePlay", "says: Rate Harven Arena" },
+        { "getNameEmail", "answers: " + Environment.UserName },
+        { "IsConnection", "answers: True" },
+        { "isAd", "answers: True" },
+        { "showDialogGame", "quits" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Effects))]
+    public void EachBridgeNameDoesWhatTheDesktopDoesForIt(string name, string effect)
+    {
+        var objects = fixture.Game.World.Objects.Count;
+
+        var answer = fixture.Host.Call(name);
         fixture.Game.Step();
+
+        var seen = new List<string>();
+        if (fixture.Showing(Advert)) seen.Add("advert card");
+        else if (fixture.Game.World.Objects.Count != objects) seen.Add("objects made");
+        if (fixture.Output.ToString() is { Length: > 0 } said) seen.Add("says: " + said.Split(':')[0]);
+        if (answer != null) seen.Add("answers: " + answer);
+        if (fixture.Game.World.QuitRequested) seen.Add("quits");
+        Assert.Equal(effect, seen.Count == 0 ? "nothing" : string.Join(", ", seen));
     }
 
     [Theory]

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Harven.Desktop.StandIns;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Objects;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 using Harven.Runtime.UI;
 
 namespace Harven.Desktop.Tests.StandIns;
@@ -25,12 +25,12 @@ public sealed class StandInFixture
         Host = new DesktopHost(Cards, Output, () => Game!.World.Quit(), demoAds);
         Ads = new DesktopAds(Cards, videosAvailable, demoAds);
         Store = new DesktopStore(Cards);
-        Game = new HeadlessGame(scenes, new WorldServices { Host = Host });
+        Game = new HeadlessHost(scenes, new WorldServices { Host = Host });
         Cards.Attach(Game.World);
         Game.Open(0);
     }
 
-    public HeadlessGame Game { get; }
+    public HeadlessHost Game { get; }
 
     public OverlayCards Cards { get; }
 

@@ -7,6 +7,7 @@ namespace Harven.Desktop.Tests.Window;
 /// A click or key tap that starts and ends between two frames, as a touchpad tap or xdotool's
 /// undelayed click does, still reaches the game in the real window.
 /// </summary>
+[Collection(SerialRuns.Name)]
 public sealed class QuickTapTests
 {
     // Level 1's node on the level map of a fresh profile, in window pixels of the 1280 x 720 window.

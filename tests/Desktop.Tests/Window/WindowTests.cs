@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Harven.Desktop.Tests.Robustness;
 using Harven.Desktop.Tests.Support;
-using Harven.Game;
 using Harven.Game.Shell;
 
 namespace Harven.Desktop.Tests.Window;
 
 /// <summary>The real executable in a real (or virtual) window: past the boot to the home screen, then a screenshot.</summary>
+[Collection(SerialRuns.Name)]
 public sealed class WindowTests
 {
     [WindowFact]
@@ -24,7 +24,7 @@ public sealed class WindowTests
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Pictures.AssertFinishedFrame(shot, run.ToString());
-        if (GameApp.CreateScenes().Has(SceneIndex.Home)) Assert.Contains($"scene {SceneIndex.Home}", run.Errors);
+        Assert.Contains($"scene {SceneIndex.Home}", run.Errors);
         Assert.True(new FileInfo(folder.File("profile.db")).Length > 0, "the profile was not written");
     }
 

@@ -4,7 +4,6 @@ using Harven.Game.Tests.Rewards;
 
 namespace Harven.Game.Tests.Ads;
 
-[Collection(GameCollection.Name)]
 public sealed class ControlRewardVideoTests
 {
     private const string Notice = "VideoNoticeCanvas/Notification";

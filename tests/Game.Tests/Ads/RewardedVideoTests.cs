@@ -5,7 +5,6 @@ using Harven.Game.Tests.Rewards;
 
 namespace Harven.Game.Tests.Ads;
 
-[Collection(GameCollection.Name)]
 public sealed class RewardedVideoTests
 {
     private readonly RewardsGame game = new();

@@ -1,5 +1,7 @@
+using Harven.PngFiles;
 using System.IO.Compression;
 using Harven.Game.Art;
+using Harven.Game.Tests.Look;
 using Harven.Runtime.Assets;
 
 namespace Harven.Game.Tests.Art;

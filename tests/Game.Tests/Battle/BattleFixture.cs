@@ -11,7 +11,7 @@ using Harven.Runtime.Objects;
 using Harven.Runtime.Physics;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 using Fighter = Harven.Game.Hero.Harven;
 
 namespace Harven.Game.Tests.Battle;
@@ -28,11 +28,11 @@ internal sealed class BattleFixture
     private static readonly Lazy<GameData> Data = new(GameData.LoadShipped);
 
 
-    private BattleFixture(HeadlessGame game) => Game = game;
+    private BattleFixture(HeadlessHost game) => Game = game;
 
     public static GameData GameData => Data.Value;
 
-    public HeadlessGame Game { get; }
+    public HeadlessHost Game { get; }
 
     public World World => Game.World;
 
@@ -51,7 +51,7 @@ internal sealed class BattleFixture
             Random = new SeededRandom(seed),
             Clock = new FixedClock(new DateTime(2026, 6, 15, 12, 0, 0)),
         }.With(Data.Value).With(Fixtures.SharedClips.Audio);
-        var game = new HeadlessGame(new SceneTable().Add(SceneIndex.Battle, "Battle", BattleScene.Build), services);
+        var game = new HeadlessHost(new SceneTable().Add(SceneIndex.Battle, "Battle", BattleScene.Build), services);
         profile?.Invoke();
         game.Open(SceneIndex.Battle);
         if (quiet) Silence(game.World);

@@ -9,7 +9,6 @@ using Fighter = Harven.Game.Hero.Harven;
 
 namespace Harven.Game.Tests.Battle;
 
-[Collection(GameCollection.Name)]
 public sealed class BattleSceneTests
 {
     public static TheoryData<string> HudButtons() =>

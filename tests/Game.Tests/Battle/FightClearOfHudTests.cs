@@ -5,8 +5,8 @@ using Harven.Game.Simulation;
 using Harven.Game.Tests.Simulation;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Graphics;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Objects;
-using Harven.Runtime.Testing;
 using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Battle;
@@ -16,7 +16,6 @@ namespace Harven.Game.Tests.Battle;
 /// and no hero body overlaps the rectangle of anything the HUD draws (buttons, bars, portrait,
 /// ribbon, balances).
 /// </summary>
-[Collection(GameCollection.Name)]
 public sealed class FightClearOfHudTests
 {
     private const string Hud = "Canvas/HUD";
@@ -48,7 +47,7 @@ public sealed class FightClearOfHudTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    private static void Check(HeadlessGame game, List<(string Name, Vector2 Min, Vector2 Max)> controls, string when, List<string> faults)
+    private static void Check(HeadlessHost game, List<(string Name, Vector2 Min, Vector2 Max)> controls, string when, List<string> faults)
     {
         if (PlayerController.instance?.HarvenLive is { IsLive: true } fighter) CheckBody(game, fighter, "hero", controls, when, faults);
         var bosses = BossController.instance?.Transform;
@@ -60,7 +59,7 @@ public sealed class FightClearOfHudTests
         }
     }
 
-    private static void CheckBody(HeadlessGame game, GameObject fighter, string who, List<(string Name, Vector2 Min, Vector2 Max)> controls,
+    private static void CheckBody(HeadlessHost game, GameObject fighter, string who, List<(string Name, Vector2 Min, Vector2 Max)> controls,
         string when, List<string> faults)
     {
         var body = fighter.Transform.Find("Body")?.GameObject.GetComponent<SpriteRenderer>();
@@ -106,7 +105,7 @@ public sealed class FightClearOfHudTests
     }
 
     // Everything the HUD draws, as canvas rectangles; the HUD does not move during a battle.
-    private static List<(string Name, Vector2 Min, Vector2 Max)> HudRectangles(HeadlessGame game)
+    private static List<(string Name, Vector2 Min, Vector2 Max)> HudRectangles(HeadlessHost game)
     {
         var rectangles = new List<(string, Vector2, Vector2)>();
         var hud = game.World.Find(Hud) ?? throw new InvalidOperationException("the battle has no " + Hud);

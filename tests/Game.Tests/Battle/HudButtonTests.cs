@@ -6,7 +6,6 @@ using Harven.Game.Shell.Content;
 
 namespace Harven.Game.Tests.Battle;
 
-[Collection(GameCollection.Name)]
 public sealed class HudButtonTests
 {
     [Fact]

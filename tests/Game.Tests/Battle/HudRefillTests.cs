@@ -1,6 +1,5 @@
 namespace Harven.Game.Tests.Battle;
 
-[Collection(GameCollection.Name)]
 public sealed class HudRefillTests
 {
     [Theory]

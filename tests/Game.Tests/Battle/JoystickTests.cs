@@ -3,7 +3,6 @@ using Harven.Game.Scenes.Battle;
 
 namespace Harven.Game.Tests.Battle;
 
-[Collection(GameCollection.Name)]
 public sealed class JoystickTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Harven.Runtime.Objects;
 namespace Harven.Game.Tests.Battle;
 
 /// <summary>Every refused press in battle is answered: the control shakes and the refusal sound plays; nothing else changes.</summary>
-[Collection(GameCollection.Name)]
 public sealed class RefusalTests
 {
     private const string Skills = "Canvas/HUD/Skills/Skill_";

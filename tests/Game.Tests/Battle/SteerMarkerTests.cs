@@ -6,7 +6,6 @@ using Harven.Runtime.Input;
 namespace Harven.Game.Tests.Battle;
 
 /// <summary>The faint ring on the point the mouse sends the hero to; keys and pad show none.</summary>
-[Collection(GameCollection.Name)]
 public sealed class SteerMarkerTests
 {
     [Fact]

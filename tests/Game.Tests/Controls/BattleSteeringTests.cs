@@ -5,7 +5,6 @@ using Harven.Runtime.Input;
 
 namespace Harven.Game.Tests.Controls;
 
-[Collection(GameCollection.Name)]
 public sealed class BattleSteeringTests
 {
     private const float Near = 1e-4f;

@@ -6,7 +6,6 @@ using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Controls;
 
-[Collection(GameCollection.Name)]
 public sealed class HelpCardTests
 {
     private const string Card = "Canvas/" + HelpCardBuilder.CardName;

@@ -7,7 +7,6 @@ using Harven.Runtime.Services;
 
 namespace Harven.Game.Tests.Controls;
 
-[Collection(GameCollection.Name)]
 public sealed class HomeEscapeTests
 {
     private const string Exit = "Canvas/Exit";

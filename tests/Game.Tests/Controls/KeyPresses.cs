@@ -1,5 +1,5 @@
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Input;
-using Harven.Runtime.Testing;
 
 namespace Harven.Game.Tests.Controls;
 
@@ -7,7 +7,7 @@ namespace Harven.Game.Tests.Controls;
 internal static class KeyPresses
 {
     /// <summary>Presses the key for one frame and lets it go.</summary>
-    public static void PressKey(this HeadlessGame game, Key key)
+    public static void PressKey(this HeadlessHost game, Key key)
     {
         game.World.Input.SetKey(key, true, true);
         game.Step();
@@ -15,7 +15,7 @@ internal static class KeyPresses
     }
 
     /// <summary>Holds the keys down together for some frames, calling back after each, then lets them go.</summary>
-    public static void HoldKeys(this HeadlessGame game, int frames, Action? afterEachFrame, params Key[] keys)
+    public static void HoldKeys(this HeadlessHost game, int frames, Action? afterEachFrame, params Key[] keys)
     {
         foreach (var key in keys) game.World.Input.SetKey(key, true, true);
         for (var i = 0; i < frames; i++)
@@ -26,17 +26,17 @@ internal static class KeyPresses
         foreach (var key in keys) game.World.Input.SetKey(key, false, false);
     }
 
-    public static void HoldKeys(this HeadlessGame game, int frames, params Key[] keys) => game.HoldKeys(frames, null, keys);
+    public static void HoldKeys(this HeadlessHost game, int frames, params Key[] keys) => game.HoldKeys(frames, null, keys);
 
     /// <summary>The window loses the focus during the next frame.</summary>
-    public static void LoseFocus(this HeadlessGame game)
+    public static void LoseFocus(this HeadlessHost game)
     {
         game.World.Input.FocusLost = true;
         game.Step();
     }
 
     /// <summary>The gamepad in the player's hands is unplugged during the next frame.</summary>
-    public static void LosePad(this HeadlessGame game)
+    public static void LosePad(this HeadlessHost game)
     {
         game.World.Input.PadLost = true;
         game.Step();

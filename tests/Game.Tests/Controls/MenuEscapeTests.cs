@@ -8,7 +8,6 @@ using Harven.Runtime.Input;
 
 namespace Harven.Game.Tests.Controls;
 
-[Collection(GameCollection.Name)]
 public sealed class MenuEscapeTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Controls;
 
-[Collection(GameCollection.Name)]
 public sealed class PauseKeyTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Controls;
 
-[Collection(GameCollection.Name)]
 public sealed class RebindingTests
 {
     private const string Page = "Canvas/" + HelpCardBuilder.CardName;

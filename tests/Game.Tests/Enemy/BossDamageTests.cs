@@ -8,7 +8,6 @@ using static Harven.Game.Tests.Enemy.EnemyFixture;
 
 namespace Harven.Game.Tests.Enemy;
 
-[Collection(GameCollection.Name)]
 public sealed class BossDamageTests
 {
     [Fact]

@@ -10,7 +10,6 @@ using static Harven.Game.Tests.Enemy.EnemyFixture;
 
 namespace Harven.Game.Tests.Enemy;
 
-[Collection(GameCollection.Name)]
 public sealed class BossTemplateTests
 {
     public static TheoryData<int> EveryKind() => new(Enumerable.Range(0, BossKinds.Count));

@@ -9,7 +9,6 @@ using static Harven.Game.Tests.Enemy.EnemyFixture;
 namespace Harven.Game.Tests.Enemy;
 
 /// <summary>Damage numbers a player can read: fanned out when they land together, sized by the hit, never under the HUD.</summary>
-[Collection(GameCollection.Name)]
 public sealed class DamageNumberTests
 {
     private const float Apart = 0.3f;

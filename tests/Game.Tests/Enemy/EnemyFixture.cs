@@ -12,11 +12,11 @@ using Harven.Runtime;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Audio;
 using Harven.Runtime.Graphics;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Objects;
 using Harven.Runtime.Physics;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Game.Tests.Enemy;
 
@@ -33,7 +33,7 @@ internal sealed class EnemyFixture
     /// <summary>Where the beams aim: the stand-in hero's reported point.</summary>
     public static readonly Vector3 HeroPoint = new(-3f, 0.5f, 0f);
 
-    private EnemyFixture(HeadlessGame game, EventLog events, RecordingHost host, RecordingLog log)
+    private EnemyFixture(HeadlessHost game, EventLog events, RecordingHost host, RecordingLog log)
     {
         Game = game;
         Events = events;
@@ -41,7 +41,7 @@ internal sealed class EnemyFixture
         Log = log;
     }
 
-    public HeadlessGame Game { get; }
+    public HeadlessHost Game { get; }
 
     public World World => Game.World;
 
@@ -74,7 +74,7 @@ internal sealed class EnemyFixture
         }.With(Shipped);
         var scenes = new SceneTable().Add(SceneIndex, "Arena", world =>
             Build(world, events, levels, bosses ?? Shipped.Content.Bosses, movePoints ?? BattleEnemySide.MovePoints));
-        var game = new HeadlessGame(scenes, services);
+        var game = new HeadlessHost(scenes, services);
         GameManager.LevelSelect = level;
         game.Open(SceneIndex);
         if (firstFrame) game.Step();

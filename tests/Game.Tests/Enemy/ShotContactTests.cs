@@ -8,7 +8,6 @@ using static Harven.Game.Tests.Enemy.EnemyFixture;
 namespace Harven.Game.Tests.Enemy;
 
 /// <summary>A hero shot in one contact pass: everything it touches then takes the hit, and it is spent after.</summary>
-[Collection(GameCollection.Name)]
 public sealed class ShotContactTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using static Harven.Game.Tests.Enemy.EnemyFixture;
 
 namespace Harven.Game.Tests.Enemy;
 
-[Collection(GameCollection.Name)]
 public sealed class SoundSideTests
 {
     [Fact]

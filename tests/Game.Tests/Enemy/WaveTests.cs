@@ -6,7 +6,6 @@ using static Harven.Game.Tests.Enemy.EnemyFixture;
 
 namespace Harven.Game.Tests.Enemy;
 
-[Collection(GameCollection.Name)]
 public sealed class WaveTests
 {
     private const string VictoryMusic = "music Victoria";

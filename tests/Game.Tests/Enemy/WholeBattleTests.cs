@@ -9,7 +9,6 @@ using Fighter = Harven.Game.Hero.Harven;
 namespace Harven.Game.Tests.Enemy;
 
 /// <summary>Whole battles in the real battle scene, played by a scripted pilot through the joystick and the HUD.</summary>
-[Collection(GameCollection.Name)]
 public sealed class WholeBattleTests
 {
     private const int MaxFrames = 60 * 180;

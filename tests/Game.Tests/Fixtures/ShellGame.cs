@@ -1,9 +1,9 @@
 using Harven.Game.Art;
 using Harven.Game.Shell;
 using Harven.Runtime;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Game.Tests.Fixtures;
 
@@ -26,11 +26,10 @@ public sealed class ShellGame
         {
             Settings = Store, Random = new SeededRandom(seed), Clock = Clock, Host = NativeHost, Log = Log,
         }.With(SharedArt.Value).With(SharedClips.Audio);
-        Game = new HeadlessGame(scenes ?? GameApp.CreateScenes(), services);
-        GameManager.ResetNavigation();
+        Game = new HeadlessHost(scenes ?? GameApp.CreateScenes(), services);
     }
 
-    public HeadlessGame Game { get; }
+    public HeadlessHost Game { get; }
 
     // Home opens the day's reward over everything on a fresh profile; the shell's tests want the
     // screen itself, so their profile has already taken today's reward.

@@ -6,7 +6,6 @@ using Harven.Game.Tests.Battle;
 
 namespace Harven.Game.Tests.Hero;
 
-[Collection(GameCollection.Name)]
 public sealed class ContactTests
 {
     private static readonly string Burst = EffectNames.Explosion(Explosion.SkillSingle);

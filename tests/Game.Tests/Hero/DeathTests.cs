@@ -6,7 +6,6 @@ using Harven.Runtime.Services;
 
 namespace Harven.Game.Tests.Hero;
 
-[Collection(GameCollection.Name)]
 public sealed class DeathTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Harven.Game.Tests.Battle;
 
 namespace Harven.Game.Tests.Hero;
 
-[Collection(GameCollection.Name)]
 public sealed class FighterMovementTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Harven.Game.Tests.Battle;
 
 namespace Harven.Game.Tests.Hero;
 
-[Collection(GameCollection.Name)]
 public sealed class PickupTests
 {
     [Theory]

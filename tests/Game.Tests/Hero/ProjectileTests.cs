@@ -8,7 +8,6 @@ using Harven.Runtime.Physics;
 
 namespace Harven.Game.Tests.Hero;
 
-[Collection(GameCollection.Name)]
 public sealed class ProjectileTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Fighter = Harven.Game.Hero.Harven;
 
 namespace Harven.Game.Tests.Hero;
 
-[Collection(GameCollection.Name)]
 public sealed class SkillCostTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Harven.Game.Tests.Battle;
 
 namespace Harven.Game.Tests.Hero;
 
-[Collection(GameCollection.Name)]
 public sealed class TransformationTests
 {
     [Fact]

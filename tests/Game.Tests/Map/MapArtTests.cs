@@ -36,27 +36,6 @@ public sealed class MapArtTests(ITestOutputHelper output)
         Assert.Equal(MapRoad.StripHeight, strip.Y, 3);
     }
 
-    [Fact]
-    [Trait("Category", "Look")]
-    public void WritesTheWholeMapForAPersonToLookAt()
-    {
-        const int shrink = 4;
-        var width = MapRoad.StripPixelWidth / shrink;
-        var height = MapRoad.StripPixelHeight / shrink;
-        var bytes = new byte[width * MapRoad.Regions * height * 4];
-        for (var region = 0; region < MapRoad.Regions; region++)
-        {
-            var t = Art.Get(LevelMapArt.Region(region)).Texture;
-            for (var y = 0; y < height; y++)
-                for (var x = 0; x < width; x++)
-                    Array.Copy(t.Pixels, (y * shrink * t.Width + x * shrink) * 4, bytes, ((y * MapRoad.Regions + region) * width + x) * 4, 4);
-        }
-        var path = Path.Combine(Path.GetTempPath(), "level_map.png");
-        PngWriter.Write(new Texture("level map", width * MapRoad.Regions, height, bytes), path);
-        output.WriteLine(path);
-        Assert.True(new FileInfo(path).Length > 1000);
-    }
-
     // Mean difference of the colour channels of two pixel columns, 0 to 255.
     private static float ColumnDifference(Texture a, int columnA, Texture b, int columnB)
     {

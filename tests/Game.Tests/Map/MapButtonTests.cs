@@ -4,7 +4,6 @@ using Harven.Runtime;
 
 namespace Harven.Game.Tests.Map;
 
-[Collection(GameCollection.Name)]
 public sealed class MapButtonTests
 {
     [Theory]

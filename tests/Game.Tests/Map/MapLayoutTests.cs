@@ -6,7 +6,6 @@ using Harven.Runtime.Physics;
 
 namespace Harven.Game.Tests.Map;
 
-[Collection(GameCollection.Name)]
 public sealed class MapLayoutTests
 {
     // The header's band covers the top 112 of the 720 canvas units; the view is 5.4 units high.

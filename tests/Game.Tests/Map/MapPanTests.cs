@@ -3,7 +3,6 @@ using Harven.Game.Shell;
 
 namespace Harven.Game.Tests.Map;
 
-[Collection(GameCollection.Name)]
 public sealed class MapPanTests
 {
     [Fact]

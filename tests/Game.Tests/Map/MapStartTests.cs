@@ -4,7 +4,6 @@ using Harven.Game.Shell;
 
 namespace Harven.Game.Tests.Map;
 
-[Collection(GameCollection.Name)]
 public sealed class MapStartTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Harven.Runtime.Assets;
 
 namespace Harven.Game.Tests.Map;
 
-[Collection(GameCollection.Name)]
 public sealed class MapTapTests
 {
     private const int Open = 5;

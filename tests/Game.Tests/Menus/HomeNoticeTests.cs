@@ -4,7 +4,6 @@ using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Menus;
 
-[Collection(GameCollection.Name)]
 public sealed class HomeNoticeTests
 {
     private const string Notice = "HomeNoticeCanvas/Notice";

@@ -8,7 +8,6 @@ using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Menus;
 
-[Collection(GameCollection.Name)]
 public sealed class HomeTests
 {
     private readonly ShellGame game = new(StubScreens.WithRealMenus());

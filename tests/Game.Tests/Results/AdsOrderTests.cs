@@ -3,7 +3,6 @@ using static Harven.Game.Tests.Results.AdsLedger;
 
 namespace Harven.Game.Tests.Results;
 
-[Collection(GameCollection.Name)]
 public sealed class AdsOrderTests
 {
     [Fact]

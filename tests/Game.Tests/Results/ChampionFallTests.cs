@@ -4,7 +4,6 @@ using Harven.Game.Hero;
 namespace Harven.Game.Tests.Results;
 
 /// <summary>A showpiece's champion falls in slow motion, called by its fall's animation; no other boss slows the battle.</summary>
-[Collection(GameCollection.Name)]
 public sealed class ChampionFallTests
 {
     [Theory]

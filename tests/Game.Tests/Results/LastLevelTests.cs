@@ -3,7 +3,6 @@ using Harven.Game.Shell;
 
 namespace Harven.Game.Tests.Results;
 
-[Collection(GameCollection.Name)]
 public sealed class LastLevelTests
 {
     private const int LastLevel = 59;

@@ -2,7 +2,6 @@ using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Results;
 
-[Collection(GameCollection.Name)]
 public sealed class PanelLayoutTests
 {
     public static TheoryData<string, string> Buttons() => new()

@@ -4,7 +4,6 @@ using Harven.Runtime.Animation;
 
 namespace Harven.Game.Tests.Results;
 
-[Collection(GameCollection.Name)]
 public sealed class PauseTests
 {
     private const string PauseButton = "Canvas/HUD/Pause";

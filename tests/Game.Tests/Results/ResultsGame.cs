@@ -7,8 +7,8 @@ using Harven.Game.Shell;
 using Harven.Game.Tests.Battle;
 using Harven.Game.Tests.Rewards;
 using Harven.Runtime;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Game.Tests.Results;
 
@@ -31,11 +31,10 @@ internal sealed class ResultsGame
             Settings = new MemorySettingsStore(), Random = Random, Host = Ads, Log = Log,
             Clock = new FixedClock(Today),
         }.With(BattleFixture.GameData).With(Fixtures.SharedClips.Audio).With<IAdsNetwork>(Ads);
-        Game = new HeadlessGame(GameApp.CreateScenes(), services);
-        GameManager.ResetNavigation();
+        Game = new HeadlessHost(GameApp.CreateScenes(), services);
     }
 
-    public HeadlessGame Game { get; }
+    public HeadlessHost Game { get; }
 
     public World World => Game.World;
 

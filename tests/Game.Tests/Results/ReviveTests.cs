@@ -3,7 +3,6 @@ using Harven.Game.Shell;
 
 namespace Harven.Game.Tests.Results;
 
-[Collection(GameCollection.Name)]
 public sealed class ReviveTests
 {
     private const string GemRevive = "Canvas/Lose/Gem";

@@ -3,7 +3,6 @@ using Harven.Game.Shell;
 namespace Harven.Game.Tests.Results;
 
 /// <summary>Whole sessions through the real screens, played by the pilot.</summary>
-[Collection(GameCollection.Name)]
 public sealed class RouteTests
 {
     [Fact]

@@ -3,14 +3,13 @@ using Harven.Game.BattleScreen;
 using Harven.Runtime;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Graphics;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Objects;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Game.Tests.Results;
 
-[Collection(GameCollection.Name)]
 public sealed class SceneryTests
 {
     private const float ViewHalfWidth = 4.8f;
@@ -110,9 +109,9 @@ public sealed class SceneryTests
         Assert.All(controller.bg, display => Assert.Same(only, display.Sprite));
     }
 
-    private static HeadlessGame Bare(SceneBuilder build)
+    private static HeadlessHost Bare(SceneBuilder build)
     {
-        var game = new HeadlessGame(new SceneTable().Add(0, "Bare", build), new WorldServices());
+        var game = new HeadlessHost(new SceneTable().Add(0, "Bare", build), new WorldServices());
         game.Open(0);
         return game;
     }

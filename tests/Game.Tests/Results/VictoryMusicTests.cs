@@ -2,7 +2,6 @@ using Harven.Game.Shell.Audio;
 
 namespace Harven.Game.Tests.Results;
 
-[Collection(GameCollection.Name)]
 public sealed class VictoryMusicTests
 {
     [Fact]

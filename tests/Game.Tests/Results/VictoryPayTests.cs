@@ -2,7 +2,6 @@ using Harven.Game.Shell;
 
 namespace Harven.Game.Tests.Results;
 
-[Collection(GameCollection.Name)]
 public sealed class VictoryPayTests
 {
     private const int StartCoins = 200;

@@ -3,7 +3,6 @@ using Harven.Game.Shell;
 
 namespace Harven.Game.Tests.Rewards;
 
-[Collection(GameCollection.Name)]
 public sealed class DailyRewardTests
 {
     private const string Popup = "Canvas/DailyReward/Reward";

@@ -4,7 +4,6 @@ using Harven.Game.Shell;
 
 namespace Harven.Game.Tests.Rewards;
 
-[Collection(GameCollection.Name)]
 public sealed class FreeRewardTests
 {
     private const string Popup = "Canvas/FreeRewards/Reward";

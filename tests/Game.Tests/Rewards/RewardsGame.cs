@@ -10,9 +10,9 @@ using Harven.Game.Shell;
 using Harven.Game.Tests.Ads;
 using Harven.Game.Tests.Fixtures;
 using Harven.Runtime;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Rewards;
@@ -37,11 +37,10 @@ public sealed class RewardsGame
         Ads = ads ?? new FakeAds();
         var services = new WorldServices { Settings = Store, Random = Random, Clock = Clock, Log = Log }
             .With(SharedArt.Value).With(SharedAudio.Value).With<IAdsNetwork>(Ads).With<IStoreFront>(Shop);
-        Game = new HeadlessGame(Scenes(), services);
-        GameManager.ResetNavigation();
+        Game = new HeadlessHost(Scenes(), services);
     }
 
-    public HeadlessGame Game { get; }
+    public HeadlessHost Game { get; }
 
     public World World => Game.World;
 

@@ -3,7 +3,6 @@ using Harven.Game.Shell;
 
 namespace Harven.Game.Tests.Rewards;
 
-[Collection(GameCollection.Name)]
 public sealed class ShopTests
 {
     private static readonly string[] Tabs = ["Coin", "Gem", "Bean"];

@@ -5,7 +5,6 @@ using Harven.Game.Shell;
 
 namespace Harven.Game.Tests.Rewards;
 
-[Collection(GameCollection.Name)]
 public sealed class SpinAllowanceTests
 {
     private const int SpinSector = 4;

@@ -5,7 +5,6 @@ using Xunit.Abstractions;
 
 namespace Harven.Game.Tests.Rewards;
 
-[Collection(GameCollection.Name)]
 public sealed class SpinWheelTests(ITestOutputHelper output)
 {
     // A bar lights at once, and each further one 0.3 s (18 frames) later.

@@ -5,7 +5,6 @@ using Harven.Game.Shell;
 namespace Harven.Game.Tests.Rewards;
 
 /// <summary>The cooldown both the free rewards and the shop's video offers share.</summary>
-[Collection(GameCollection.Name)]
 public sealed class VideoCooldownTests
 {
     private readonly RewardsGame game = new();

@@ -6,8 +6,8 @@ using Harven.Game.Shell;
 using Harven.Game.Tests.Ads;
 using Harven.Game.Tests.Battle;
 using Harven.Game.Tests.Simulation;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Game.Tests.Robustness;
 
@@ -16,7 +16,6 @@ namespace Harven.Game.Tests.Robustness;
 /// after any one of its writes finds the file as it was before the operation or as it is after it,
 /// never in between.
 /// </summary>
-[Collection(GameCollection.Name)]
 public sealed class AllOrNothingTests : IDisposable
 {
     private static readonly DateTime Now = new(2026, 3, 14, 10, 0, 0);
@@ -61,7 +60,7 @@ public sealed class AllOrNothingTests : IDisposable
     }
 
     // The step that does the operation, once the game stands just before it.
-    private Action Arrange(HeadlessGame game, string operation)
+    private Action Arrange(HeadlessHost game, string operation)
     {
         var store = game.World.Services.Settings;
         switch (operation)
@@ -121,22 +120,21 @@ public sealed class AllOrNothingTests : IDisposable
         }
     }
 
-    private HeadlessGame Game(ISettingsStore store)
+    private HeadlessHost Game(ISettingsStore store)
     {
         var services = new WorldServices { Settings = store, Random = new SeededRandom(5), Clock = new FixedClock(Now) }
             .With(BattleFixture.GameData).With(SimulationData.Clips).With<IAdsNetwork>(ads).With<IStoreFront>(shop);
-        GameManager.ResetNavigation();
-        return new HeadlessGame(GameApp.CreateScenes(), services);
+        return new HeadlessHost(GameApp.CreateScenes(), services);
     }
 
-    private static void Home(HeadlessGame game, ISettingsStore store)
+    private static void Home(HeadlessHost game, ISettingsStore store)
     {
         store.SetInt("DayGotDailyLast", Now.Day);
         game.Open(SceneIndex.Home).Step(2);
     }
 
     // A battle with no pickups drifting in, so nothing but the operation writes.
-    private static void Battle(HeadlessGame game)
+    private static void Battle(HeadlessHost game)
     {
         game.Open(SceneIndex.Battle).Step();
         ItemManager.instance!.GameObject.SetActive(false);
@@ -144,7 +142,7 @@ public sealed class AllOrNothingTests : IDisposable
     }
 
     // Every boss falls: the victory music plays, and 1.5 s later the pay comes.
-    private static void KillEveryBoss(HeadlessGame game)
+    private static void KillEveryBoss(HeadlessHost game)
     {
         var bosses = BossController.instance!;
         game.StepUntil(() =>
@@ -155,17 +153,17 @@ public sealed class AllOrNothingTests : IDisposable
         });
     }
 
-    private static void Win(HeadlessGame game) => game.StepUntil(() => Shows(game, "Canvas/Win"), 200);
+    private static void Win(HeadlessHost game) => game.StepUntil(() => Shows(game, "Canvas/Win"), 200);
 
     // The wheel's play button is a pointer area: a press and a release on it.
-    private static void PressPlay(HeadlessGame game)
+    private static void PressPlay(HeadlessHost game)
     {
         var at = game.Find("Canvas/LuckySpin/Panel/Play").GetComponent<Harven.Runtime.UI.UIElement>()!.Center;
         game.PointerDownAt(at);
         game.ReleaseAt(at);
     }
 
-    private static bool Shows(HeadlessGame game, string path) => game.World.Find(path) is { ActiveInHierarchy: true };
+    private static bool Shows(HeadlessHost game, string path) => game.World.Find(path) is { ActiveInHierarchy: true };
 
     private static string Rows(Dictionary<string, long> rows) =>
         string.Join(", ", rows.OrderBy(r => r.Key, StringComparer.Ordinal).Select(r => r.Key + "=" + r.Value));

@@ -3,13 +3,12 @@ using Harven.Game.Shell;
 using Harven.Game.Tests.Ads;
 using Harven.Game.Tests.Battle;
 using Harven.Game.Tests.Simulation;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 
 namespace Harven.Game.Tests.Robustness;
 
 /// <summary>The stored values that used to crash the game at every start: each reads inside its domain, with one warning.</summary>
-[Collection(GameCollection.Name)]
 public sealed class BadProfileTests
 {
     private static readonly DateTime Now = new(2026, 3, 14, 10, 0, 0);
@@ -66,12 +65,11 @@ public sealed class BadProfileTests
         Assert.Equal(15 + 5, store.GetInt("Gem"));
     }
 
-    private static HeadlessGame Open(MemorySettingsStore store, int scene)
+    private static HeadlessHost Open(MemorySettingsStore store, int scene)
     {
         var services = new WorldServices { Settings = store, Random = new SeededRandom(3), Clock = new FixedClock(Now) }
             .With(BattleFixture.GameData).With(SimulationData.Clips).With<IAdsNetwork>(new FakeAds());
-        var game = new HeadlessGame(GameApp.CreateScenes(), services);
-        GameManager.ResetNavigation();
+        var game = new HeadlessHost(GameApp.CreateScenes(), services);
         game.Open(scene);
         return game;
     }

@@ -6,15 +6,14 @@ using Harven.Game.Tests.Ads;
 using Harven.Game.Tests.Battle;
 using Harven.Game.Tests.Simulation;
 using Harven.Runtime;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Objects;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Robustness;
 
 /// <summary>The fault barrier: a component that throws sends the game home with a notice and a crash log; a repeat, or a fault while home is built, ends the run.</summary>
-[Collection(GameCollection.Name)]
 public sealed class FaultBarrierTests : IDisposable
 {
     private static readonly DateTime Now = new(2026, 3, 14, 10, 0, 0);
@@ -104,19 +103,18 @@ public sealed class FaultBarrierTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private HeadlessGame Game(Runtime.Scenes.SceneTable? scenes = null)
+    private HeadlessHost Game(Runtime.Scenes.SceneTable? scenes = null)
     {
         var services = new WorldServices
         {
             Settings = store, Random = new SeededRandom(2), Clock = new FixedClock(Now), CrashLog = new CrashLog(folder),
         }.With(BattleFixture.GameData).With(SimulationData.Clips).With<IAdsNetwork>(new FakeAds());
-        GameManager.ResetNavigation();
-        var game = new HeadlessGame(scenes ?? GameApp.CreateScenes(), services);
+        var game = new HeadlessHost(scenes ?? GameApp.CreateScenes(), services);
         GameFaults.Install(game.World);
         return game;
     }
 
-    private static void Throw(HeadlessGame game)
+    private static void Throw(HeadlessHost game)
     {
         game.World.CreateObject("Broken").AddComponent(new Thrower());
         game.Step();

@@ -6,8 +6,8 @@ using Harven.Game.Shell;
 using Harven.Game.Tests.Ads;
 using Harven.Game.Tests.Battle;
 using Harven.Game.Tests.Simulation;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
 using Harven.Runtime.UI;
 using Xunit.Abstractions;
 
@@ -18,7 +18,6 @@ namespace Harven.Game.Tests.Robustness;
 /// the daily reward, the lucky spin, a battle) and played for a few hundred frames: none may throw.
 /// A failure names the seed; <see cref="RandomProfile.Make"/> with it gives the profile back.
 /// </summary>
-[Collection(GameCollection.Name)]
 public sealed class ProfileFuzzTests
 {
     private const int Profiles = 1050;
@@ -63,14 +62,13 @@ public sealed class ProfileFuzzTests
         Assert.True(warned > Profiles / 2, "most random profiles hold a value outside its domain");
     }
 
-    private static HeadlessGame Play(int seed, Place place)
+    private static HeadlessHost Play(int seed, Place place)
     {
         var store = RandomProfile.Make(seed);
         var services = new WorldServices { Settings = store, Random = new SeededRandom(seed), Clock = new FixedClock(Now) }
             .With(BattleFixture.GameData).With(SimulationData.Clips).With<IAdsNetwork>(new FakeAds())
             .With(MapArt).With(ControlsArt.Of(Painted));
-        var game = new HeadlessGame(GameApp.CreateScenes(), services);
-        GameManager.ResetNavigation();
+        var game = new HeadlessHost(GameApp.CreateScenes(), services);
         try
         {
             Run(game, place);
@@ -82,7 +80,7 @@ public sealed class ProfileFuzzTests
         return game;
     }
 
-    private static void Run(HeadlessGame game, Place place)
+    private static void Run(HeadlessHost game, Place place)
     {
         switch (place)
         {
@@ -128,7 +126,7 @@ public sealed class ProfileFuzzTests
     }
 
     // Only what a player could press: shown, and not under something else.
-    private static void TryPress(HeadlessGame game, string path)
+    private static void TryPress(HeadlessHost game, string path)
     {
         if (game.World.Find(path) is not { ActiveInHierarchy: true } go || go.GetComponent<Button>() is not { } button) return;
         if (game.World.HitTestUi(button.Center)?.GameObject.GetComponentInParent<Button>() != button) return;

@@ -7,7 +7,7 @@ using Harven.Game.Tests.Battle;
 using Harven.Game.Tests.Simulation;
 using Harven.Runtime;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 using Xunit.Abstractions;
 using Fighter = Harven.Game.Hero.Harven;
 
@@ -18,7 +18,6 @@ namespace Harven.Game.Tests.Robustness;
 /// battle ends, the next battle scene replaces it. Nothing may throw, and once each battle has
 /// settled the objects left are exactly the scene's own, level after level.
 /// </summary>
-[Collection(GameCollection.Name)]
 public sealed class SoakTests
 {
     // Long enough for the on-curve hero with beans to win, short enough to keep the whole soak to a minute or so.
@@ -34,7 +33,7 @@ public sealed class SoakTests
     {
         var services = new WorldServices { Settings = new MemorySettingsStore(), Random = new SeededRandom(3) }
             .With(BattleFixture.GameData).With(SimulationData.Clips);
-        var game = new HeadlessGame(GameApp.CreateScenes(), services);
+        var game = new HeadlessHost(GameApp.CreateScenes(), services);
         var runner = SimulationData.Runner();
         var watch = Stopwatch.StartNew();
         int? baseline = null;
@@ -69,7 +68,7 @@ public sealed class SoakTests
         : new SimulationSetup(HeroId: Math.Min(20, (int)MathF.Ceiling((level - 1) / 2.95f)), Beans: 10, Seed: 3, TimeCapSeconds);
 
     // With drops and bosses stopped and game time running, every shot, burst, number and pickup removes itself.
-    private static void Settle(HeadlessGame game)
+    private static void Settle(HeadlessHost game)
     {
         ItemManager.instance?.GameObject.SetActive(false);
         BossController.instance?.GameObject.SetActive(false);

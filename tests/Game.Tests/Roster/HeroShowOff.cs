@@ -1,5 +1,5 @@
 using Harven.Runtime.Animation;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Roster;
@@ -27,5 +27,5 @@ internal static class HeroShowOff
         return roster.Shell.World.Clock.FrameCount;
     }
 
-    public static int FramesOf(float seconds) => (int)MathF.Round(seconds / HeadlessGame.FrameTime);
+    public static int FramesOf(float seconds) => (int)MathF.Round(seconds / HeadlessHost.FrameTime);
 }

@@ -4,7 +4,6 @@ using Harven.Game.Shell;
 
 namespace Harven.Game.Tests.Roster;
 
-[Collection(GameCollection.Name)]
 public sealed class RosterBattleTests
 {
     [Fact]

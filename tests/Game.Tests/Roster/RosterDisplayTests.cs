@@ -4,7 +4,6 @@ using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Roster;
 
-[Collection(GameCollection.Name)]
 public sealed class RosterDisplayTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Harven.Game.Shell.Audio;
 
 namespace Harven.Game.Tests.Roster;
 
-[Collection(GameCollection.Name)]
 public sealed class RosterMusicTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Harven.Runtime;
 
 namespace Harven.Game.Tests.Roster;
 
-[Collection(GameCollection.Name)]
 public sealed class RosterNavigationTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Harven.Game.Shell.Audio;
 
 namespace Harven.Game.Tests.Roster;
 
-[Collection(GameCollection.Name)]
 public sealed class RosterPurchaseTests
 {
     [Theory]

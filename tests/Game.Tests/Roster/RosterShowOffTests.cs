@@ -2,7 +2,6 @@ using Harven.Game.Menus;
 
 namespace Harven.Game.Tests.Roster;
 
-[Collection(GameCollection.Name)]
 public sealed class RosterShowOffTests
 {
     private static readonly int Beat = HeroShowOff.FramesOf(HeroShop.ShowOffSeconds);

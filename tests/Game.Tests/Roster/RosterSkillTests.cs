@@ -2,7 +2,6 @@ using Harven.Game.Shell.Content;
 
 namespace Harven.Game.Tests.Roster;
 
-[Collection(GameCollection.Name)]
 public sealed class RosterSkillTests
 {
     private static readonly string[] FirstHero = ["Mirak-Ten", "Double Mirak-Ten", "Final Vexar", "Zelquarion", "Orvane"];

@@ -4,7 +4,6 @@ using Harven.Game.Tests.Fixtures;
 
 namespace Harven.Game.Tests.Shell;
 
-[Collection(GameCollection.Name)]
 public sealed class AudioTests
 {
     private readonly ShellGame game = new(StubScreens.WithRealMenus());

@@ -4,7 +4,6 @@ using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Shell;
 
-[Collection(GameCollection.Name)]
 public sealed class BootTests
 {
     private readonly ShellGame game = new();

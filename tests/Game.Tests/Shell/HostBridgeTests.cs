@@ -4,7 +4,6 @@ using Harven.Runtime.Services;
 
 namespace Harven.Game.Tests.Shell;
 
-[Collection(GameCollection.Name)]
 public sealed class HostBridgeTests
 {
     private readonly ShellGame game = new();
@@ -60,6 +59,19 @@ public sealed class HostBridgeTests
         game.Host.Throws = true;
         MyAdvertisement.Swallow(MyAdvertisement.ShowFullNormal);
         Assert.Throws<InvalidOperationException>(MyAdvertisement.ShowFullNormal);
+    }
+
+    [Fact]
+    public void ASwallowedFailureWritesOneLineToTheDeveloperLog()
+    {
+        MyAdvertisement.Swallow(MyAdvertisement.ShowBanner);
+        Assert.Empty(game.Log.Lines);
+
+        game.Host.Throws = true;
+        MyAdvertisement.Swallow(MyAdvertisement.ShowFullNormal);
+
+        var line = Assert.Single(game.Log.Lines);
+        Assert.StartsWith("the native host's request failed and the game goes on: InvalidOperationException", line);
     }
 
     private sealed class AndroidHost : INativeHost

@@ -5,7 +5,6 @@ using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Shell;
 
-[Collection(GameCollection.Name)]
 public sealed class LoadingOverlayTests
 {
     private const int From = 1;

@@ -3,7 +3,6 @@ using Harven.Game.Tests.Fixtures;
 
 namespace Harven.Game.Tests.Shell;
 
-[Collection(GameCollection.Name)]
 public sealed class NavigationTests
 {
     private readonly ShellGame game = new(StubScreens.WithRealMenus());
@@ -63,15 +62,19 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void ANewRunStartsWithNoNavigation()
+    public void ANewRunStartsWithNoNavigationAndLeavesTheEarlierOnesAlone()
     {
-        var run = new ShellGame();
+        var earlier = new ShellGame();
         GameManager.OpenShop(SceneIndex.LevelMap, 2);
         GameManager.OpenHero(SceneIndex.Battle);
 
+        var run = new ShellGame();
         GameApp.Begin(run.World, new GameOptions());
 
         Assert.Equal(0, GameManager.LastSceneShop + GameManager.IdShopReQuest + GameManager.LastSceneHero + GameManager.LastSceneLevel);
+        earlier.Step();
+        Assert.Equal((SceneIndex.LevelMap, 2, SceneIndex.Battle),
+            (GameManager.LastSceneShop, GameManager.IdShopReQuest, GameManager.LastSceneHero));
     }
 
     private void Go(string button, int scene)

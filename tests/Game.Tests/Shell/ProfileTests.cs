@@ -3,7 +3,6 @@ using Harven.Game.Tests.Fixtures;
 
 namespace Harven.Game.Tests.Shell;
 
-[Collection(GameCollection.Name)]
 public sealed class ProfileTests
 {
     private readonly ShellGame game = new(store: new Runtime.Services.MemorySettingsStore());

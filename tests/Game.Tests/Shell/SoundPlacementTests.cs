@@ -5,7 +5,6 @@ using Harven.Game.Tests.Fixtures;
 
 namespace Harven.Game.Tests.Shell;
 
-[Collection(GameCollection.Name)]
 public sealed class SoundPlacementTests
 {
     [Theory]

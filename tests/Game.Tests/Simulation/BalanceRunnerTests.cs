@@ -5,7 +5,6 @@ using Harven.Game.Tests.Content;
 
 namespace Harven.Game.Tests.Simulation;
 
-[Collection(GameCollection.Name)]
 public sealed class BalanceRunnerTests
 {
     private static readonly Lazy<GameContent> Content = new(ShippedContent.Load);

@@ -6,7 +6,6 @@ using Harven.Game.Tests.Battle;
 
 namespace Harven.Game.Tests.Simulation;
 
-[Collection(GameCollection.Name)]
 public sealed class BattlePilotTests
 {
     private const int ShotDamage = 100;

@@ -1,5 +1,5 @@
 using Harven.Runtime.Animation;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 
 namespace Harven.Runtime.Tests.Animation;
 
@@ -108,7 +108,7 @@ public sealed class AnimatorTests
         Assert.Contains("names no operation", error.Message);
     }
 
-    private HeadlessGame Open() => TestGame.Open(w =>
+    private HeadlessHost Open() => TestGame.Open(w =>
     {
         var go = w.CreateObject("Fighter");
         recorder = go.AddComponent(new EventRecorder("Rest", "Swing", "Hit", "End", "Step", "Land"));

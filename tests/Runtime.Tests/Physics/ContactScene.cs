@@ -1,7 +1,7 @@
 using System.Numerics;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Objects;
 using Harven.Runtime.Physics;
-using Harven.Runtime.Testing;
 
 namespace Harven.Runtime.Tests.Physics;
 
@@ -21,7 +21,7 @@ internal sealed class ContactScene
 
     public HookLog Log { get; } = new();
 
-    public HeadlessGame Game { get; }
+    public HeadlessHost Game { get; }
 
     public GameObject A { get; private set; } = null!;
 

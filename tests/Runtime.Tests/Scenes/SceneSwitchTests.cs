@@ -1,5 +1,5 @@
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Scenes;
-using Harven.Runtime.Testing;
 
 namespace Harven.Runtime.Tests.Scenes;
 
@@ -100,7 +100,7 @@ public sealed class SceneSwitchTests
         Assert.Single(log.Of("keeper", "OnDestroy"));
     }
 
-    private HeadlessGame Open()
+    private HeadlessHost Open()
     {
         var table = new SceneTable()
             .Add(Home, "Home", w =>
@@ -113,6 +113,6 @@ public sealed class SceneSwitchTests
                 keeperChild = w.AddProbed(log, "keeperChild", keeper.Transform);
             })
             .Add(Battle, "Battle", w => w.AddProbed(log, "newcomer"));
-        return new HeadlessGame(table).Open(Home);
+        return new HeadlessHost(table).Open(Home);
     }
 }

@@ -1,7 +1,7 @@
 using Harven.Runtime.Audio;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 
 namespace Harven.Runtime.Tests.Threading;
 
@@ -14,7 +14,7 @@ public sealed class OwnerThreadTests
     [MemberData(nameof(Tries))]
     public void AnotherThreadThatTouchesTheWorldIsRefusedNamingWhatItTried(string attempt)
     {
-        var game = new HeadlessGame(new SceneTable().Add(0, "Empty", _ => { })).Open(0);
+        var game = new HeadlessHost(new SceneTable().Add(0, "Empty", _ => { })).Open(0);
         var world = game.World;
         var source = world.CreateObject("Speaker").AddComponent(new AudioSource { Clip = new Assets.AudioClip("beep", new short[] { 1, 2, 3 }, 8000) });
         Action act = attempt switch

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.UI;
 
 namespace Harven.Runtime.Tests.UI;
@@ -74,7 +74,7 @@ public sealed class ButtonTests
         Assert.Throws<InvalidOperationException>(() => game.Press("Canvas/right"));
     }
 
-    private HeadlessGame Open() => TestGame.Open(w =>
+    private HeadlessHost Open() => TestGame.Open(w =>
     {
         var canvas = w.AddCanvas();
         left = canvas.Transform.AddButton("left", 300f, 360f);

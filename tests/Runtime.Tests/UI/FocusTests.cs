@@ -1,6 +1,6 @@
 using System.Numerics;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.Input;
-using Harven.Runtime.Testing;
 using Harven.Runtime.UI;
 
 namespace Harven.Runtime.Tests.UI;
@@ -12,7 +12,7 @@ public sealed class FocusTests
     private FocusLayer menu = null!;
     private FocusLayer popup = null!;
     private Slider slider = null!;
-    private HeadlessGame game = null!;
+    private HeadlessHost game = null!;
 
     [Theory]
     [InlineData("b1", Key.Right, "c1")]

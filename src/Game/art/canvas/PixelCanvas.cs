@@ -70,9 +70,6 @@ public sealed partial class PixelCanvas : IDisposable
     /// <summary>Mirrors left-right about the vertical line x = <paramref name="axisX"/>.</summary>
     public void MirrorX(float axisX) => Apply(Matrix3x2.CreateScale(-1f, 1f, new Vector2(axisX, 0)));
 
-    /// <summary>An empty canvas of the same size, to paint a layer on before drawing it back.</summary>
-    public PixelCanvas NewLayer() => new(Width, Height);
-
     public PixelCanvas Clone()
     {
         var c = new PixelCanvas(Width, Height);

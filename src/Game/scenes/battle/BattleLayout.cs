@@ -29,6 +29,12 @@ public static class BattleLayout
     /// </summary>
     public const float BodyCentreAboveFeet = 1.0f;
 
+    /// <summary>The body centre of a fighter whose reference point is here.</summary>
+    public static Vector3 BodyCentreOf(Vector3 feet) => new(feet.X, feet.Y + BodyCentreAboveFeet, feet.Z);
+
+    /// <summary>The reference point of a fighter whose body centre is here.</summary>
+    public static Vector3 FeetUnder(Vector3 centre) => new(centre.X, centre.Y - BodyCentreAboveFeet, centre.Z);
+
     /// <summary>Where the hero is created (off screen, left) and where it walks in to.</summary>
     public static readonly Vector3 HeroCreatePoint = new(-5.8f, 0f, 0f);
 

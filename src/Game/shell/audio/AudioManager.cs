@@ -14,9 +14,7 @@ namespace Harven.Game.Shell.Audio;
 /// </summary>
 public sealed class AudioManager : Component
 {
-    private static AudioManager? published;
-
-    public static AudioManager? instance => LiveInstance.Current(published);
+    public static AudioManager? instance => LiveInstance.Current<AudioManager>();
 
     /// <summary>The track now set on the music source.</summary>
     public int SourceMusic;
@@ -49,13 +47,13 @@ public sealed class AudioManager : Component
 
     protected override void Awake()
     {
-        if (!LiveInstance.Claim(ref published, this)) return;
+        if (!LiveInstance.Claim(this)) return;
         GameObject.SurvivesSceneSwitch = true;
     }
 
     protected override void Start()
     {
-        if (published != this) return;
+        if (!LiveInstance.IsPublished(this)) return;
         SetTrack(AudioMusic.Basic);
         ChangeValueMusic(GameManager.StoredVolume(ProfileKeys.ValueMusic));
         ChangeValueSound(GameManager.StoredVolume(ProfileKeys.ValueSound));

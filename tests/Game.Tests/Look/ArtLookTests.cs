@@ -1,9 +1,10 @@
+using Harven.PngFiles;
 using System.Diagnostics;
 using Harven.Game.Art;
 using Harven.Runtime.Assets;
 using Xunit.Abstractions;
 
-namespace Harven.Game.Tests.Art;
+namespace Harven.Game.Tests.Look;
 
 /// <summary>Writes every sprite to one PNG so a person can look at the art.</summary>
 public sealed class ArtLookTests(ITestOutputHelper output)
@@ -12,6 +13,7 @@ public sealed class ArtLookTests(ITestOutputHelper output)
     [Trait("Category", "Look")]
     public void WritesContactSheetOfAllSprites()
     {
+        var folder = LookFolder.For(output);
         var watch = Stopwatch.StartNew();
         var library = ArtLibrary.CreateDefault();
         library.BuildAll();
@@ -19,14 +21,14 @@ public sealed class ArtLookTests(ITestOutputHelper output)
         var sprites = new List<Sprite>();
         foreach (var name in library.Names) sprites.Add(library.Get(name));
         for (var i = 0; i < sprites.Count; i++) output.WriteLine($"{i}: {sprites[i].Name}");
-        var path = Path.Combine(Path.GetTempPath(), "art_sheet.png");
+        var path = Path.Combine(folder, "art_sheet.png");
         PngWriter.Write(ContactSheet.Build(sprites), path);
         Assert.True(new FileInfo(path).Length > 1000);
         foreach (var sprite in sprites)
         {
             if (sprite.Name.StartsWith("bg/", StringComparison.Ordinal))
             {
-                PngWriter.Write(sprite.Texture, Path.Combine(Path.GetTempPath(), "art_" + sprite.Name.Replace('/', '_') + ".png"));
+                PngWriter.Write(sprite.Texture, Path.Combine(folder, "art_" + sprite.Name.Replace('/', '_') + ".png"));
             }
         }
     }

@@ -5,20 +5,21 @@ using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
 using Harven.Runtime.UI;
 
-namespace Harven.Runtime.Testing;
+namespace Harven.Runtime.Hosting;
 
 /// <summary>
-/// Drives a world without a window: fixed 1/60 s frames, and the presses, drags and releases a
-/// player would make. The game cannot tell it from the window host.
+/// The host without a window: drives a world in fixed 1/60 s frames, with the presses, drags and
+/// releases a player would make. The balance run plays on it, and so do the tests; the game cannot
+/// tell it from the window host.
 /// </summary>
-public sealed class HeadlessGame
+public sealed class HeadlessHost
 {
     public const float FrameTime = 1f / 60f;
 
     private Vector2 pointer;
     private bool held;
 
-    public HeadlessGame(SceneTable scenes, WorldServices? services = null)
+    public HeadlessHost(SceneTable scenes, WorldServices? services = null)
     {
         World = new World(scenes, services ?? new WorldServices());
         World.Current = World;
@@ -27,7 +28,7 @@ public sealed class HeadlessGame
     public World World { get; }
 
     /// <summary>Opens a scene now, as the host does at start-up.</summary>
-    public HeadlessGame Open(int buildIndex)
+    public HeadlessHost Open(int buildIndex)
     {
         World.Current = World;
         World.Scenes.Activate(buildIndex);

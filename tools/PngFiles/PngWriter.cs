@@ -2,7 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using Harven.Runtime.Assets;
 
-namespace Harven.Game.Art;
+namespace Harven.PngFiles;
 
 /// <summary>Writes a texture as an RGBA PNG so the art can be looked at outside the game.</summary>
 public static class PngWriter

@@ -1,6 +1,7 @@
+using Harven.Game.Art;
 using Harven.Runtime.Assets;
 
-namespace Harven.Game.Tests.Art;
+namespace Harven.Game.Tests.Look;
 
 /// <summary>
 /// A picture of a clip for people: time runs left to right, pitch bottom to top on a log scale

@@ -1,6 +1,7 @@
+using Harven.Game.Art;
 using Harven.Runtime.Assets;
 
-namespace Harven.Game.Art;
+namespace Harven.Game.Tests.Look;
 
 /// <summary>All sprites of a library side by side on a checkerboard, for looking at the art.</summary>
 internal static class ContactSheet

@@ -1,9 +1,11 @@
+using Harven.PngFiles;
 using System.Diagnostics;
 using Harven.Game.Art;
+using Harven.Game.Tests.Art;
 using Harven.Game.Shell.Content;
 using Xunit.Abstractions;
 
-namespace Harven.Game.Tests.Art.Characters;
+namespace Harven.Game.Tests.Look;
 
 /// <summary>Writes the character art to PNG sheets for a person to judge: every pose, and the battle at 1280 x 720.</summary>
 public sealed class CharacterLookTests(ITestOutputHelper output)
@@ -15,6 +17,7 @@ public sealed class CharacterLookTests(ITestOutputHelper output)
     [Trait("Category", "Look")]
     public void WritesContactSheetsOfEveryHeroAndBossPose()
     {
+        var folder = LookFolder.For(output);
         var art = new ArtLibrary();
         CharacterArt.RegisterAll(art);
         var watch = Stopwatch.StartNew();
@@ -22,12 +25,12 @@ public sealed class CharacterLookTests(ITestOutputHelper output)
         output.WriteLine($"painted {art.Names.Count} character sprites in {watch.ElapsedMilliseconds} ms on {Environment.ProcessorCount} cores");
 
         var sheet = AllPoses(art);
-        PngWriter.Write(sheet.ToTexture("characters"), Path.Combine(Path.GetTempPath(), "contact_sheet.png"));
+        PngWriter.Write(sheet.ToTexture("characters"), Path.Combine(folder, "contact_sheet.png"));
         var battle = Battle(art);
-        PngWriter.Write(battle.ToTexture("battle"), Path.Combine(Path.GetTempPath(), "contact_sheet_battle.png"));
+        PngWriter.Write(battle.ToTexture("battle"), Path.Combine(folder, "contact_sheet_battle.png"));
         var small = Small(art);
-        PngWriter.Write(small.ToTexture("small"), Path.Combine(Path.GetTempPath(), "contact_sheet_small.png"));
-        Assert.True(new FileInfo(Path.Combine(Path.GetTempPath(), "contact_sheet.png")).Length > 10_000);
+        PngWriter.Write(small.ToTexture("small"), Path.Combine(folder, "contact_sheet_small.png"));
+        Assert.True(new FileInfo(Path.Combine(folder, "contact_sheet.png")).Length > 10_000);
     }
 
     private static PixelCanvas AllPoses(ArtLibrary art)

@@ -2,7 +2,7 @@ using System.Numerics;
 using Harven.Game.Art;
 using Harven.Runtime.Assets;
 
-namespace Harven.Game.Tests.Art.Characters;
+namespace Harven.Game.Tests.Look;
 
 /// <summary>Lays sprites on a big canvas at a chosen scale, shrinking by halves first the way mipmaps do.</summary>
 internal static class SheetCanvas

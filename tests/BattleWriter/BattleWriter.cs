@@ -3,7 +3,7 @@ using Harven.Game.Data;
 using Harven.Game.Simulation;
 using Harven.Runtime.Services;
 
-namespace Harven.StoreWriter;
+namespace Harven.BattleWriter;
 
 /// <summary>
 /// Plays levels 1 to 60 with the balance run's pilot on a real profile file, each with the hero
@@ -18,7 +18,7 @@ internal static class BattleWriter
     {
         if (args.Length is < 1 or > 2 || (args.Length == 2 && args[1] != "--hold-at-payout"))
         {
-            Console.Error.WriteLine("usage: Harven.StoreWriter --battle PROFILE [--hold-at-payout]");
+            Console.Error.WriteLine("usage: Harven.BattleWriter PROFILE [--hold-at-payout]");
             return 2;
         }
         using var file = SqliteSettingsStore.Open(args[0], Console.Error);

@@ -1,8 +1,7 @@
 using Harven.Game.Ads;
-using Harven.Game.Rewards;
 using Harven.Runtime;
 
-namespace Harven.Game.Scenes.Shop;
+namespace Harven.Game.Rewards;
 
 /// <summary>
 /// Hands a chosen pack to the store outside the game; a completed purchase comes back as the amount

@@ -2,7 +2,7 @@ using System.Globalization;
 using Harven.Runtime;
 using Harven.Runtime.Services;
 
-namespace Harven.StoreWriter;
+namespace Harven.BattleWriter;
 
 /// <summary>
 /// Passes every call to the real profile and, once a write has returned, prints it as

@@ -1,11 +1,13 @@
+using Harven.PngFiles;
 using Harven.Game.Art;
+using Harven.Game.Tests.Art;
 using Harven.Runtime.Assets;
 using Xunit.Abstractions;
 
-namespace Harven.Game.Tests.Art;
+namespace Harven.Game.Tests.Look;
 
 /// <summary>
-/// Writes every clip as a WAV file and each track's spectrogram as a PNG (in the temp folder),
+/// Writes every clip as a WAV file and each track's spectrogram as a PNG (see LookFolder),
 /// and prints each clip's length, loudness and peak and each track's sections, to judge the sound.
 /// </summary>
 public sealed class AudioLookTests(ITestOutputHelper output)
@@ -14,13 +16,14 @@ public sealed class AudioLookTests(ITestOutputHelper output)
     [Trait("Category", "Look")]
     public void WritesEveryClipItsLoudnessAndEachTracksSpectrogram()
     {
+        var folder = LookFolder.For(output);
         var audio = BuiltAudio.Value;
         var clips = new List<AudioClip>();
         for (var i = 0; i < GameAudio.SoundCount; i++) clips.Add(audio.Sound(i));
         for (var i = 0; i < GameAudio.MusicCount; i++) clips.Add(audio.MusicMade(i));
         foreach (var clip in clips)
         {
-            File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "audio_" + clip.Name + ".wav"), Wav(clip));
+            File.WriteAllBytes(Path.Combine(folder, "audio_" + clip.Name + ".wav"), Wav(clip));
             output.WriteLine($"{clip.Name,-16} {clip.Length,6:F2} s  {clip.Channels} ch  " +
                 $"{Loudness.Integrated(clip.Samples, clip.Channels, clip.SampleRate),6:F1} LUFS  peak {Loudness.PeakDb(clip.Samples),5:F2} dBFS");
         }
@@ -28,7 +31,7 @@ public sealed class AudioLookTests(ITestOutputHelper output)
         {
             var clip = audio.MusicMade(i);
             var form = GameAudio.Form(i);
-            var path = Path.Combine(Path.GetTempPath(), "audio_spectrogram_" + clip.Name + ".png");
+            var path = Path.Combine(folder, "audio_spectrogram_" + clip.Name + ".png");
             PngWriter.Write(Spectrogram.Draw(clip, form, Math.Max(0.02, clip.Length / 1200.0)), path);
             output.WriteLine($"{clip.Name}: rendered in {audio.RenderSeconds(i):F2} s, loops from {clip.LoopStart / (double)clip.SampleRate:F1} s; {path}");
             foreach (var (name, start, seconds) in form) output.WriteLine($"  {start,6:F1} s  {seconds,5:F1} s  {name}");
