@@ -45,6 +45,9 @@ public sealed class CampaignPlayer
         screens = new CampaignScreens(this);
     }
 
+    /// <summary>The profile the campaign plays on, fresh at the start.</summary>
+    public ISettingsStore Profile => profile;
+
     /// <summary>Called after every battle with the day and the levels won so far.</summary>
     public Action<int, int>? Progress { get; set; }
 
