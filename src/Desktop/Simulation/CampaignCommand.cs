@@ -40,7 +40,10 @@ public static class CampaignCommand
                 progress.WriteLine($"day {day}/{setup.Days}: {levels} of 60 levels won");
             },
         };
-        CampaignTable.Write(output, player.Play());
+        var report = player.Play();
+        if (Environment.GetEnvironmentVariable("W18") == "1")
+            for (var i = 0; i < 60; i++) progress.WriteLine($"L{i + 1} hero {report.HeroAtLevel[i]} att {report.Attempts[i]} s {report.SecondsAtLevel[i]:0.0}");
+        CampaignTable.Write(output, report);
         return 0;
     }
 

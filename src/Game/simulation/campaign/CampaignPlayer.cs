@@ -136,6 +136,7 @@ public sealed class CampaignPlayer
         Spend((int)MathF.Ceiling(seconds) + CampaignSetup.BattleScreenSeconds);
         Tally();
         var won = fought.Outcome == BattleOutcome.Won;
+        if (won && level == GameManager.LevelUnlock - 1 && report.SecondsAtLevel[level - 1] == 0f) report.SecondsAtLevel[level - 1] = seconds;
         if (won && level >= 10 && (report.ShortestBattleFromLevel10 == 0f || seconds < report.ShortestBattleFromLevel10))
         {
             report.ShortestBattleFromLevel10 = seconds;

@@ -8,6 +8,7 @@ public sealed class CampaignReport
         Setup = setup;
         Attempts = new int[levelCount];
         HeroAtLevel = new int[levelCount];
+        SecondsAtLevel = new float[levelCount];
     }
 
     public CampaignSetup Setup { get; }
@@ -28,6 +29,9 @@ public sealed class CampaignReport
 
     /// <summary>The hero that won each level (index level - 1); -1 where it was never won.</summary>
     public int[] HeroAtLevel { get; }
+
+    /// <summary>Game seconds of the battle that won each level (index level - 1), revives included.</summary>
+    public float[] SecondsAtLevel { get; }
 
     /// <summary>The shortest won battle from level 10 on, in game seconds; 0 when none was won.</summary>
     public float ShortestBattleFromLevel10 { get; set; }
