@@ -40,10 +40,7 @@ public static class CampaignCommand
                 progress.WriteLine($"day {day}/{setup.Days}: {levels} of 60 levels won");
             },
         };
-        var report = player.Play();
-        if (Environment.GetEnvironmentVariable("W18") == "1")
-            for (var i = 0; i < 60; i++) progress.WriteLine($"L{i + 1} hero {report.HeroAtLevel[i]} att {report.Attempts[i]} s {report.SecondsAtLevel[i]:0.0}");
-        CampaignTable.Write(output, report);
+        CampaignTable.Write(output, player.Play());
         return 0;
     }
 
