@@ -18,7 +18,9 @@ namespace Harven.Game.Simulation.Campaign;
 /// Buying rule: the next hero (one id above the best owned; prices and stats rise with the id) as
 /// soon as the coins pay for it, and it goes into battle at once. A lost level is retried, reviving
 /// with gems whenever they pay for it; after <see cref="CampaignSetup.LossesBeforeGrind"/> losses in
-/// a row the player replays the highest won level until the next hero is bought, then tries again.
+/// a row the player replays the highest won level until the next hero is bought, then tries again;
+/// a grind battle lost moves the grind one level down, so a level won once by luck cannot hold the
+/// player for ever.
 /// </remarks>
 public sealed class CampaignPlayer
 {
@@ -63,7 +65,7 @@ public sealed class CampaignPlayer
         Array.Fill(report.HeroAtLevel, -1);
         Open(SceneIndex.Home);
         balance = Balance();
-        int lossesInRow = 0;
+        int lossesInRow = 0, grindLevel = 0;
         var grinding = false;
         for (var day = 1; day <= setup.Days && !report.Finished; day++)
         {
@@ -76,7 +78,7 @@ public sealed class CampaignPlayer
             BuyHeroes();
             while (clock.Now < sessionEnd && !report.Finished)
             {
-                var level = grinding ? GameManager.LevelUnlock - 1 : Math.Min(GameManager.LevelUnlock, LevelCount);
+                var level = grinding ? grindLevel : Math.Min(GameManager.LevelUnlock, LevelCount);
                 var newest = !grinding;
                 var won = Battle(level, report);
                 report.Battles++;
@@ -85,6 +87,8 @@ public sealed class CampaignPlayer
                 {
                     report.GrindBattles++;
                     today.GrindBattles++;
+                    // A level won once by luck may not pay twice: one lost grind battle moves the grind a level down.
+                    if (!won) grindLevel = Math.Max(1, grindLevel - 1);
                 }
                 else
                 {
@@ -99,7 +103,8 @@ public sealed class CampaignPlayer
                 }
                 var bought = BuyHeroes();
                 if (grinding && bought) (grinding, lossesInRow) = (false, 0);
-                else if (!grinding && lossesInRow >= CampaignSetup.LossesBeforeGrind && CanGrind()) grinding = true;
+                else if (!grinding && lossesInRow >= CampaignSetup.LossesBeforeGrind && CanGrind())
+                    (grinding, grindLevel) = (true, GameManager.LevelUnlock - 1);
                 VideosIfCooled();
                 Progress?.Invoke(day, report.LevelsFinished);
             }
