@@ -26,6 +26,7 @@ public static class Program
             Console.Write(OptionParser.Usage);
             return 0;
         }
+        if (parsed.Options.Campaign) return CampaignCommand.Run(parsed.Options, Console.Out, Console.Error);
         if (parsed.Options.SimulateLevels != null)
             return SimulationCommand.Run(parsed.Options, Console.Out, Console.Error, progressIsTerminal: !Console.IsErrorRedirected);
         return new WindowHost(parsed.Options, GameApp.CreateScenes(), GameApp.Begin, PreloadGameData).Run();

@@ -1,3 +1,5 @@
+using Harven.Game.Simulation.Campaign;
+
 namespace Harven.Desktop.Options;
 
 /// <summary>What the player (or a test script) asked for on the command line.</summary>
@@ -41,9 +43,25 @@ public sealed record DesktopOptions
     /// <summary>Beans the balance run's profile holds at the start of each level.</summary>
     public int? Beans { get; init; }
 
+    /// <summary>Play the whole game headless from a fresh profile, day by day.</summary>
+    public bool Campaign { get; init; }
+
+    /// <summary>Whether the campaign's player watches videos.</summary>
+    public CampaignStrategy? Strategy { get; init; }
+
+    /// <summary>Seeds (first and last) of campaigns played side by side.</summary>
+    public (int From, int To)? Seeds { get; init; }
+
+    /// <summary>Days after which the campaign stops.</summary>
+    public int? Days { get; init; }
+
+    /// <summary>Minutes of play in each of the campaign's days.</summary>
+    public int? Minutes { get; init; }
+
     public bool Equals(DesktopOptions? other) =>
         other is not null && ProfilePath == other.ProfilePath && Seed == other.Seed && Frames == other.Frames
         && ScreenshotPath == other.ScreenshotPath && Scene == other.Scene && Level == other.Level && NoAdsVideo == other.NoAdsVideo
+        && Campaign == other.Campaign && Strategy == other.Strategy && Seeds == other.Seeds && Days == other.Days && Minutes == other.Minutes
         && DemoAds == other.DemoAds && Stats == other.Stats && Help == other.Help && Hero == other.Hero && Beans == other.Beans
         && (SimulateLevels ?? []).SequenceEqual(other.SimulateLevels ?? []) && (SimulateLevels == null) == (other.SimulateLevels == null);
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Harven.Game.Shell;
 using Harven.Game.Shell.Content;
+using Harven.Game.Simulation.Campaign;
 
 namespace Harven.Desktop.Options;
 
@@ -34,6 +35,14 @@ public static class OptionParser
                               and print a table of the battles; needs --hero
           --hero ID           the hero (0 to 20) the --simulate pilot plays with
           --beans N           beans the --simulate pilot may eat in each level (default 0)
+          --campaign          play the whole game headless from a fresh profile, day by day, and print
+                              a table of the days
+          --strategy S        videos (watch every video the cooldowns allow, the default) or free
+                              (never watch one), for --campaign
+          --seeds A-B         play the --campaign of every seed from A to B side by side and print
+                              min / median / max of each figure
+          --days D            days the --campaign plays at most (default 90)
+          --minutes M         minutes of play in each --campaign day (default 30)
           --help              show this text
 
         """;
@@ -47,7 +56,7 @@ public static class OptionParser
             var (name, inlineValue) = Split(args[i]);
             if (!seen.Add(name)) return Fail(options, $"{name} is given twice");
             var takesValue = name is "--profile" or "--seed" or "--frames" or "--screenshot" or "--scene" or "--level"
-                or "--simulate" or "--hero" or "--beans";
+                or "--simulate" or "--hero" or "--beans" or "--strategy" or "--seeds" or "--days" or "--minutes";
             string? value = null;
             if (takesValue)
             {
@@ -62,12 +71,31 @@ public static class OptionParser
             var error = Apply(ref options, name, value);
             if (error != null) return Fail(options, error);
         }
-        var mismatch = SimulationMismatch(options, seen) ?? LevelMismatch(options);
+        var mismatch = CampaignMismatch(options, seen) ?? SimulationMismatch(options, seen) ?? LevelMismatch(options);
         return new ParsedOptions(options, mismatch);
     }
 
     // The balance run opens no window and plays on a profile of its own.
     private static readonly string[] WindowOnly = ["--profile", "--frames", "--screenshot", "--scene", "--level", "--no-ads-video", "--demo-ads", "--stats"];
+
+    private static readonly string[] CampaignOnly = ["--strategy", "--seeds", "--days", "--minutes"];
+
+    // The campaign plays on a profile of its own, with its own player: no window, no chosen hero.
+    private static string? CampaignMismatch(DesktopOptions options, HashSet<string> seen)
+    {
+        if (!options.Campaign)
+        {
+            foreach (var name in CampaignOnly)
+                if (seen.Contains(name)) return $"{name} goes with --campaign";
+            return null;
+        }
+        if (options.SimulateLevels != null) return "--campaign cannot go with --simulate";
+        if (seen.Contains("--hero") || seen.Contains("--beans")) return $"{(seen.Contains("--hero") ? "--hero" : "--beans")} goes with --simulate, not --campaign";
+        if (seen.Contains("--seed") && seen.Contains("--seeds")) return "--seed and --seeds cannot go together";
+        foreach (var name in WindowOnly)
+            if (seen.Contains(name)) return $"{name} cannot go with --campaign, which opens no window";
+        return null;
+    }
 
     private static string? SimulationMismatch(DesktopOptions options, HashSet<string> seen)
     {
@@ -88,7 +116,7 @@ public static class OptionParser
             ? $"--level goes with --scene {SceneIndex.Battle}, the battle"
             : null;
 
-    private static bool IsKnownFlag(string name) => name is "--no-ads-video" or "--demo-ads" or "--stats" or "--help" or "-h";
+    private static bool IsKnownFlag(string name) => name is "--campaign" or "--no-ads-video" or "--demo-ads" or "--stats" or "--help" or "-h";
 
     private static string? Apply(ref DesktopOptions options, string name, string? value)
     {
@@ -127,12 +155,45 @@ public static class OptionParser
             case "--beans":
                 if ((error = Integer(name, value!, 0, out number)) == null) options = options with { Beans = number };
                 return error;
+            case "--campaign": options = options with { Campaign = true }; return null;
+            case "--strategy":
+                if (value is not ("videos" or "free")) return $"--strategy is videos or free, not '{value}'";
+                options = options with { Strategy = value == "free" ? CampaignStrategy.Free : CampaignStrategy.Videos };
+                return null;
+            case "--seeds":
+                var seeds = SeedRange(value!, out error);
+                if (seeds != null) options = options with { Seeds = seeds };
+                return error;
+            case "--days":
+                if ((error = Integer(name, value!, 1, out number)) == null) options = options with { Days = number };
+                return error;
+            case "--minutes":
+                if ((error = Integer(name, value!, 1, out number)) == null && number > 24 * 60) error = $"--minutes must be at most {24 * 60}, a whole day, not {number}";
+                if (error == null) options = options with { Minutes = number };
+                return error;
             case "--no-ads-video": options = options with { NoAdsVideo = true }; return null;
             case "--demo-ads": options = options with { DemoAds = true }; return null;
             case "--stats": options = options with { Stats = true }; return null;
             case "--help" or "-h": options = options with { Help = true }; return null;
             default: return $"unknown option '{name}'";
         }
+    }
+
+    private static (int, int)? SeedRange(string value, out string? error)
+    {
+        var dash = value.Length > 1 ? value.IndexOf('-', 1) : -1;
+        error = $"--seeds needs a range of whole numbers such as 1-20, not '{value}'";
+        if (dash < 0) return null;
+        if (!int.TryParse(value[..dash], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var from)
+            || !int.TryParse(value[(dash + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var to))
+            return null;
+        if (from > to)
+        {
+            error = $"--seeds range {value} runs backwards";
+            return null;
+        }
+        error = null;
+        return (from, to);
     }
 
     private static string? Integer(string name, string value, int minimum, out int result)

@@ -1,0 +1,68 @@
+using Harven.Game.Shell;
+using Harven.Game.Simulation.Campaign;
+using Harven.Game.Tests.Battle;
+
+namespace Harven.Game.Tests.Simulation;
+
+// Short campaigns (a few minutes a day): the rules, not the curve.
+[Collection(GameCollection.Name)]
+public sealed class CampaignPlayerTests
+{
+    private static CampaignPlayer Player(CampaignStrategy strategy, int seed, int days, int minutes) =>
+        new(BattleFixture.GameData, SimulationData.Clips, new CampaignSetup(strategy, seed, days, minutes));
+
+    [Fact]
+    public void EachDayClaimsTheNextDailyRewardAndFindsTheVideoCooldownsOver()
+    {
+        var player = Player(CampaignStrategy.Videos, seed: 3, days: 3, minutes: 2);
+
+        var report = player.Play();
+
+        Assert.Equal(3, report.DaysPlayed);
+        Assert.Equal(3, player.Profile.GetInt(ProfileKeys.AmountGotDaily));
+        Assert.Equal(CampaignSetup.FirstSession.AddDays(2).Day, player.Profile.GetInt(ProfileKeys.DayGotDailyLast));
+        // Three free-reward and three shop slots, each cooled down overnight, and never a second round in a short day.
+        // Each day also brings the spin's video turn (at most one) and an x2 offer per victory (at most one a battle).
+        Assert.All(report.Days, d => Assert.InRange(d.VideosWatched, 6, 6 + 1 + d.Battles));
+    }
+
+    [Fact]
+    public void AFreePlayerWatchesNoVideoYetClaimsTheDailyReward()
+    {
+        var player = Player(CampaignStrategy.Free, seed: 3, days: 2, minutes: 2);
+
+        var report = player.Play();
+
+        Assert.All(report.Days, d => Assert.Equal(0, d.VideosWatched));
+        Assert.Equal(2, player.Profile.GetInt(ProfileKeys.AmountGotDaily));
+    }
+
+    [Fact]
+    public void HeroesAreBoughtInOrderAsSoonAsTheCoinsPayAndTheNewestFights()
+    {
+        var player = Player(CampaignStrategy.Videos, seed: 2, days: 1, minutes: 8);
+
+        var report = player.Play();
+
+        Assert.True(GameManager.NumberHeroUnlock > 2, "the first day should buy a few heroes");
+        var best = GameManager.NumberHeroUnlock - 1;
+        for (var id = 0; id < 21; id++) Assert.Equal(id <= best, GameManager.CheckUnlockHero(id));
+        Assert.Equal(best, GameManager.HeroActive);
+        Assert.True(GameManager.Coin < BattleFixture.GameData.Content.Heroes.Hero[best + 1].Price, $"{GameManager.Coin} coins left unspent");
+        // A level is won by the best hero owned when it was fought: never by one older than the level before it.
+        for (var level = 1; level < report.LevelsFinished; level++) Assert.True(report.HeroAtLevel[level] >= report.HeroAtLevel[level - 1]);
+    }
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameCampaign()
+    {
+        var first = Player(CampaignStrategy.Free, seed: 5, days: 2, minutes: 4).Play();
+        var second = Player(CampaignStrategy.Free, seed: 5, days: 2, minutes: 4).Play();
+
+        Assert.Equal(Rows(first), Rows(second));
+        Assert.Equal(first.Attempts, second.Attempts);
+    }
+
+    private static List<string> Rows(CampaignReport report) =>
+        report.Days.Select(d => $"{d.Day} {d.LevelsWon} {d.Battles} {d.GrindBattles} {d.CoinsEarned} {d.CoinsSpent} {d.GemsEarned} {d.GemsSpent} {d.BeansEarned} {d.BeansSpent} {d.HeroesOwned} {d.PlaySeconds}").ToList();
+}
