@@ -5,7 +5,6 @@ using Harven.Game.Tests.Battle;
 namespace Harven.Game.Tests.Simulation;
 
 // Short campaigns (a few minutes a day): the rules, not the curve.
-[Collection(GameCollection.Name)]
 public sealed class CampaignPlayerTests
 {
     private static CampaignPlayer Player(CampaignStrategy strategy, int seed, int days, int minutes) =>

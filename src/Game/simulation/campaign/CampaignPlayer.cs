@@ -3,7 +3,7 @@ using Harven.Game.BattleScreen;
 using Harven.Game.Data;
 using Harven.Game.Shell;
 using Harven.Runtime.Services;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 
 namespace Harven.Game.Simulation.Campaign;
 
@@ -186,7 +186,7 @@ public sealed class CampaignPlayer
     }
 
     /// <summary>Opens a screen in a fresh world on the campaign's profile and clock, as a player's next visit to it.</summary>
-    internal HeadlessGame Open(int scene, Action? before = null)
+    internal HeadlessHost Open(int scene, Action? before = null)
     {
         var services = new WorldServices
         {
@@ -194,7 +194,7 @@ public sealed class CampaignPlayer
             Random = new SeededRandom(unchecked(setup.Seed * 7919 + worlds++)),
             Clock = clock,
         }.With(data).With(audio).With<Ads.IAdsNetwork>(ads);
-        var game = new HeadlessGame(GameApp.CreateScenes(), services);
+        var game = new HeadlessHost(GameApp.CreateScenes(), services);
         before?.Invoke();
         game.Open(scene);
         game.Step();

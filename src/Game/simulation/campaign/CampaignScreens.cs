@@ -1,7 +1,7 @@
 using Harven.Game.Menus;
 using Harven.Game.Rewards;
 using Harven.Game.Shell;
-using Harven.Runtime.Testing;
+using Harven.Runtime.Hosting;
 using Harven.Runtime.UI;
 
 namespace Harven.Game.Simulation.Campaign;
@@ -94,10 +94,10 @@ internal sealed class CampaignScreens
         return true;
     }
 
-    private static bool Shows(HeadlessGame game, string path) => game.World.Find(path) is { ActiveInHierarchy: true };
+    private static bool Shows(HeadlessHost game, string path) => game.World.Find(path) is { ActiveInHierarchy: true };
 
     // The wheel's play button is a pointer area that spins on release, not a button.
-    private static void Tap(HeadlessGame game, string path)
+    private static void Tap(HeadlessHost game, string path)
     {
         var at = (game.Find(path).GetComponent<UIElement>() ?? throw new InvalidOperationException($"'{path}' is no widget")).Center;
         game.PointerDownAt(at);
