@@ -26,7 +26,9 @@ internal static class Workers
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var self = Environment.ProcessPath ?? "dotnet";
         // Started as "dotnet HarvenArena.dll" (tests, CI) the copy needs the dll named again.
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(Workers).Assembly.Location);
+        // (The native bundle has no dll; its own path is the whole command.)
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(Workers).Assembly.GetName().Name + ".dll"));
         start.FileName = self;
         foreach (var a in args) start.ArgumentList.Add(a);
         using var process = Process.Start(start);
