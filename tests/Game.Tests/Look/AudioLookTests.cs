@@ -7,14 +7,14 @@ using Xunit.Abstractions;
 namespace Harven.Game.Tests.Look;
 
 /// <summary>
-/// Writes every clip as a WAV file and each track's spectrogram as a PNG (see LookFolder),
+/// Writes every clip as a WAV file and each track's pitch chart as a PNG (see LookFolder),
 /// and prints each clip's length, loudness and peak and each track's sections, to judge the sound.
 /// </summary>
 public sealed class AudioLookTests(ITestOutputHelper output)
 {
     [Fact]
     [Trait("Category", "Look")]
-    public void WritesEveryClipItsLoudnessAndEachTracksSpectrogram()
+    public void WritesEveryClipItsLoudnessAndEachTracksPitchChart()
     {
         var folder = LookFolder.For(output);
         var audio = BuiltAudio.Value;
@@ -31,8 +31,8 @@ public sealed class AudioLookTests(ITestOutputHelper output)
         {
             var clip = audio.MusicMade(i);
             var form = GameAudio.Form(i);
-            var path = Path.Combine(folder, "audio_spectrogram_" + clip.Name + ".png");
-            PngWriter.Write(Spectrogram.Draw(clip, form, Math.Max(0.02, clip.Length / 1200.0)), path);
+            var path = Path.Combine(folder, "audio_pitch_chart_" + clip.Name + ".png");
+            PngWriter.Write(PitchChart.Draw(clip, form, Math.Max(0.02, clip.Length / 1200.0)), path);
             output.WriteLine($"{clip.Name}: rendered in {audio.RenderSeconds(i):F2} s, loops from {clip.LoopStart / (double)clip.SampleRate:F1} s; {path}");
             foreach (var (name, start, seconds) in form) output.WriteLine($"  {start,6:F1} s  {seconds,5:F1} s  {name}");
             Assert.True(new FileInfo(path).Length > 1000);

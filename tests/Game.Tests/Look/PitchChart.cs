@@ -8,7 +8,7 @@ namespace Harven.Game.Tests.Look;
 /// (40 Hz to 16 kHz), brightness is level. Above it a strip of the track's sections in turn
 /// colours, below it a strip of where the sound stands (red left, blue right).
 /// </summary>
-internal static class Spectrogram
+internal static class PitchChart
 {
     private const int Size = 2048;
     private const int Rows = 300;
@@ -70,7 +70,7 @@ internal static class Spectrogram
                 for (var y = Band; y < Band + Rows; y += 3) Put(rgba, columns, x, y, ((byte)255, (byte)255, (byte)255));
             if (x % (int)Math.Round(10 / columnSeconds) == 0) Put(rgba, columns, x, Band - 1, ((byte)0, (byte)0, (byte)0));
         }
-        return new Texture("spectrogram_" + clip.Name, columns, height, rgba);
+        return new Texture("pitch_chart_" + clip.Name, columns, height, rgba);
     }
 
     private static void Put(byte[] rgba, int width, int x, int y, (byte R, byte G, byte B) c)
