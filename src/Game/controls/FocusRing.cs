@@ -41,7 +41,7 @@ public sealed class FocusRing : Component
     protected override void Update()
     {
         var focus = World.Focus;
-        var target = focus.Visible ? focus.Current : null;
+        var target = focus.Shown;
         if (target == null)
         {
             if (ring.ActiveSelf) ring.SetActive(false);

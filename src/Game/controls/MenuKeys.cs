@@ -7,10 +7,5 @@ public static class MenuKeys
 {
     public static readonly Key[] Back = [Key.Escape, Key.Backspace, Key.PadEast];
 
-    public static bool BackPressed(InputState input)
-    {
-        for (var i = 0; i < Back.Length; i++)
-            if (input.WasPressed(Back[i])) return true;
-        return false;
-    }
+    public static bool BackPressed(InputState input) => input.AnyPressed(Back);
 }

@@ -106,11 +106,5 @@ public sealed class FaultBarrier
         return report;
     }
 
-    private static string PathOf(Component component)
-    {
-        var names = new List<string>();
-        for (var t = component.GameObject.Transform; t != null; t = t.Parent) names.Add(t.GameObject.Name);
-        names.Reverse();
-        return string.Join('/', names) + " (" + component.GetType().Name + ")";
-    }
+    private static string PathOf(Component component) => component.GameObject.Path + " (" + component.GetType().Name + ")";
 }

@@ -49,6 +49,22 @@ public sealed class InputState
         pressed[(int)key] = wasPressed;
     }
 
+    /// <summary>True when any of the keys was pressed this frame.</summary>
+    public bool AnyPressed(Key[] keys)
+    {
+        for (var i = 0; i < keys.Length; i++)
+            if (pressed[(int)keys[i]]) return true;
+        return false;
+    }
+
+    /// <summary>True while any of the keys is held.</summary>
+    public bool AnyHeld(Key[] keys)
+    {
+        for (var i = 0; i < keys.Length; i++)
+            if (held[(int)keys[i]]) return true;
+        return false;
+    }
+
     /// <summary>The first key or button pressed this frame, or <see cref="Key.None"/>.</summary>
     public Key FirstPressed()
     {

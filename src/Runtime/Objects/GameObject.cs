@@ -121,5 +121,16 @@ public sealed class GameObject
 
     internal void RemoveComponentNow(Component component) => components.Remove(component);
 
+    /// <summary>The names from the root down to this object ("Canvas/Main/Play"), as <see cref="World.Find"/> takes them.</summary>
+    public string Path
+    {
+        get
+        {
+            var path = Name;
+            for (var t = Transform.Parent; t != null; t = t.Parent) path = t.GameObject.Name + "/" + path;
+            return path;
+        }
+    }
+
     public override string ToString() => Name;
 }

@@ -50,17 +50,7 @@ public sealed class DesktopGame
     public string? Focused => World.Focus.Current?.GameObject.Name;
 
     /// <summary>The focused control's path from its root ("Canvas/Main/Play"), or null.</summary>
-    public string? FocusedPath
-    {
-        get
-        {
-            var node = World.Focus.Current?.Transform;
-            if (node == null) return null;
-            var path = node.GameObject.Name;
-            for (var p = node.Parent; p != null; p = p.Parent) path = p.GameObject.Name + "/" + path;
-            return path;
-        }
-    }
+    public string? FocusedPath => World.Focus.Current?.GameObject.Path;
 
     public bool Shows(string path) => World.Find(path) is { ActiveInHierarchy: true, IsRemovalPending: false };
 

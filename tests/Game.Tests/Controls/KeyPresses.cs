@@ -6,14 +6,6 @@ namespace Harven.Game.Tests.Controls;
 /// <summary>The keys and gamepad buttons a player presses, one frame at a time, as the window host hands them over.</summary>
 internal static class KeyPresses
 {
-    /// <summary>Presses the key for one frame and lets it go.</summary>
-    public static void PressKey(this HeadlessHost game, Key key)
-    {
-        game.World.Input.SetKey(key, true, true);
-        game.Step();
-        game.World.Input.SetKey(key, false, false);
-    }
-
     /// <summary>Holds the keys down together for some frames, calling back after each, then lets them go.</summary>
     public static void HoldKeys(this HeadlessHost game, int frames, Action? afterEachFrame, params Key[] keys)
     {

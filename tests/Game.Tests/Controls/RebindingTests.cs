@@ -142,14 +142,7 @@ public sealed class RebindingTests
         game.Step();
     }
 
-    private string? Focused()
-    {
-        var node = game.World.Focus.Current?.Transform;
-        if (node == null) return null;
-        var path = node.GameObject.Name;
-        for (var p = node.Parent; p != null; p = p.Parent) path = p.GameObject.Name + "/" + path;
-        return path;
-    }
+    private string? Focused() => game.World.Focus.Current?.GameObject.Path;
 
     private string Glyph(string slot) => game.Get<Label>(slot + "/Glyph/Name").Text;
 }

@@ -72,7 +72,7 @@ public sealed class MapNodeFocus : Component
     private void KeepInView(Runtime.Graphics.Camera camera)
     {
         // Only for the keys and the pad: the mouse pans the map itself.
-        if (!World.Focus.Visible || World.Focus.Current is not Button focused || focused.Transform.Parent != Transform) return;
+        if (World.Focus.Shown is not Button focused || focused.Transform.Parent != Transform) return;
         var index = Array.IndexOf(buttons, focused);
         var x = nodes[index].Position.X;
         var camX = camera.Transform.Position.X;

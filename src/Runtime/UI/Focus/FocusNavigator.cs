@@ -35,8 +35,11 @@ public sealed class FocusNavigator
     /// <summary>The focused control, or null when none can be used now (nothing open, covered by the loading screen).</summary>
     public UIElement? Current => focused != null && scan.Usable(focused, top) ? focused : null;
 
+    /// <summary>The focused control while the focus is drawn (the last device was not the mouse), else null.</summary>
+    public UIElement? Shown => world.Input.LastDevice == InputDevice.Mouse ? null : Current;
+
     /// <summary>True when the focus should be drawn: a control holds it and the last device was not the mouse.</summary>
-    public bool Visible => Current != null && world.Input.LastDevice != InputDevice.Mouse;
+    public bool Visible => Shown != null;
 
     /// <summary>The topmost open layer, or null.</summary>
     public FocusLayer? TopLayer => top;
@@ -162,15 +165,15 @@ public sealed class FocusNavigator
 
     private void Submit(InputState input)
     {
-        if (submitting == null && AnyPressed(input) && Current is { } current && Control(current) is { } control)
+        if (submitting == null && input.AnyPressed(SubmitKeys) && Current is { } current && Control(current) is { } control)
         {
             submitting = control;
             control.SubmitDown();
             // Pressed and released between two frames: still one whole press.
-            if (!AnyHeld(input)) ReleaseSubmit(force: true);
+            if (!input.AnyHeld(SubmitKeys)) ReleaseSubmit(force: true);
             return;
         }
-        ReleaseSubmit(force: !AnyHeld(input));
+        ReleaseSubmit(force: !input.AnyHeld(SubmitKeys));
     }
 
     private void ReleaseSubmit(bool force)
@@ -183,17 +186,5 @@ public sealed class FocusNavigator
 
     private static IFocusable? Control(UIElement element) => element as IFocusable ?? element.GameObject.GetComponent<IFocusable>();
 
-    private static bool AnyPressed(InputState input)
-    {
-        for (var i = 0; i < SubmitKeys.Length; i++)
-            if (input.WasPressed(SubmitKeys[i])) return true;
-        return false;
-    }
 
-    private static bool AnyHeld(InputState input)
-    {
-        for (var i = 0; i < SubmitKeys.Length; i++)
-            if (input.IsHeld(SubmitKeys[i])) return true;
-        return false;
-    }
 }

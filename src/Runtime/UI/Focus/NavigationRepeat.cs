@@ -33,7 +33,7 @@ internal sealed class NavigationRepeat
     {
         for (var d = 1; d < Keys.Length; d++)
         {
-            if (!AnyPressed(input, Keys[d])) continue;
+            if (!input.AnyPressed(Keys[d])) continue;
             held = (FocusDirection)d;
             heldFor = 0f;
             nextAt = FirstRepeat;
@@ -42,7 +42,7 @@ internal sealed class NavigationRepeat
         var fromStick = Stick(input.Stick);
         if (fromStick != FocusDirection.None) return fromStick;
         if (held == FocusDirection.None) return FocusDirection.None;
-        if (!AnyHeld(input, Keys[(int)held]))
+        if (!input.AnyHeld(Keys[(int)held]))
         {
             held = FocusDirection.None;
             return FocusDirection.None;
@@ -68,17 +68,5 @@ internal sealed class NavigationRepeat
         return stick.Y > 0 ? FocusDirection.Up : FocusDirection.Down;
     }
 
-    private static bool AnyPressed(InputState input, Key[] keys)
-    {
-        for (var i = 0; i < keys.Length; i++)
-            if (input.WasPressed(keys[i])) return true;
-        return false;
-    }
 
-    private static bool AnyHeld(InputState input, Key[] keys)
-    {
-        for (var i = 0; i < keys.Length; i++)
-            if (input.IsHeld(keys[i])) return true;
-        return false;
-    }
 }
