@@ -70,10 +70,42 @@ public sealed class OptionParserTests
         Assert.Equal(reason, parsed.Error);
     }
 
+    [Theory]
+    [InlineData("--stats takes no value", "--stats", "yes")]
+    [InlineData("unknown option '@more-options.txt'", "@more-options.txt")]
+    [InlineData("unknown option '--'", "--")]
+    [InlineData("unknown option '-fh'", "-fh")]
+    [InlineData("unknown option '7'", "--frames", "5", "7")]
+    [InlineData("unknown option '--bogus'", "--bogus", "--frames", "ten")]
+    public void WordsNoOptionTakesAreRefusedAtTheFirstOne(string reason, params string[] args) =>
+        Assert.Equal(reason, OptionParser.Parse(args).Error);
+
     [Fact]
-    public void TheUsageNamesEveryOption()
+    public void TheUsageShowsEveryDefinedOptionWithItsWholeText()
     {
-        foreach (var option in new[] { "--profile", "--seed", "--frames", "--screenshot", "--scene", "--level", "--no-ads-video", "--demo-ads", "--help" })
-            Assert.Contains(option, OptionParser.Usage);
+        var lines = OptionParser.Usage.ReplaceLineEndings("\n").Split('\n');
+        Assert.Equal("Usage: HarvenArena [options]", lines[0]);
+        foreach (var option in CommandLineOptions.Root.Options)
+        {
+            var heading = "  " + UsageText.Heading(option) + " ";
+            var at = Array.FindIndex(lines, line => line.StartsWith(heading, StringComparison.Ordinal));
+            Assert.True(at > 0, $"the usage has no line for {option.Name}");
+            // The text and its wrapped lines, up to the next option.
+            var text = lines[at][heading.Length..].Trim();
+            for (var next = at + 1; next < lines.Length && lines[next].StartsWith("    ", StringComparison.Ordinal); next++)
+                text += " " + lines[next].Trim();
+            Assert.Equal(option.Description, text);
+        }
+    }
+
+    [Fact]
+    public void TheReadmeNamesEveryDefinedOption()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "HarvenArena.slnx"))) folder = folder.Parent;
+        var readme = File.ReadAllText(Path.Combine(folder!.FullName, "README.md"));
+
+        foreach (var option in CommandLineOptions.Root.Options)
+            Assert.True(readme.Contains($"| `{UsageText.Heading(option)}` |"), $"README.md has no row for `{UsageText.Heading(option)}`");
     }
 }

@@ -55,11 +55,4 @@ public sealed class SimulateOptionTests
         Assert.False(parsed.IsValid);
         Assert.Equal(reason, parsed.Error);
     }
-
-    [Fact]
-    public void TheUsageNamesTheSimulateOptions()
-    {
-        foreach (var option in new[] { "--simulate LEVELS", "--hero ID", "--beans N" })
-            Assert.Contains(option, OptionParser.Usage);
-    }
 }
