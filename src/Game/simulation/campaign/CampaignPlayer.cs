@@ -53,6 +53,9 @@ public sealed class CampaignPlayer
     /// <summary>Called after every battle with the day and the levels won so far.</summary>
     public Action<int, int>? Progress { get; set; }
 
+    /// <summary>Called after every battle with the day, the hero that fought, whether it was a grind battle, and how it went (revives summed in).</summary>
+    public Action<CampaignBattle>? Fought { get; set; }
+
     internal bool Watches => setup.Strategy == CampaignStrategy.Videos;
 
     private int LevelCount => data.Content.Levels.BossLevel.Length;
@@ -75,12 +78,13 @@ public sealed class CampaignPlayer
             var start = clock.Now;
             screens.DailyAndSpin();
             VideosIfCooled();
-            BuyHeroes();
+            // The coins of the daily reward and the spin may buy the hero a grind was saving for.
+            if (BuyHeroes() && grinding) (grinding, lossesInRow) = (false, 0);
             while (clock.Now < sessionEnd && !report.Finished)
             {
                 var level = grinding ? grindLevel : Math.Min(GameManager.LevelUnlock, LevelCount);
                 var newest = !grinding;
-                var won = Battle(level, report);
+                var won = Battle(level, grinding, report);
                 report.Battles++;
                 today.Battles++;
                 if (grinding)
@@ -121,7 +125,7 @@ public sealed class CampaignPlayer
     // Grinding needs a won level to replay and a hero left to save for.
     private bool CanGrind() => GameManager.LevelUnlock > 1 && BestOwned() + 1 < HeroCount;
 
-    private bool Battle(int level, CampaignReport report)
+    private bool Battle(int level, bool grind, CampaignReport report)
     {
         var game = Open(SceneIndex.Battle, () =>
         {
@@ -130,17 +134,21 @@ public sealed class CampaignPlayer
         });
         var seed = unchecked(setup.Seed * 100003 + worlds);
         var battle = new SimulationSetup(GameManager.HeroActive, Seed: seed);
+        var beansBefore = GameManager.Bean;
         var fought = runner.Fly(game, level, battle, seed);
         var seconds = fought.GameSeconds;
+        var revives = 0;
         while (fought.Outcome == BattleOutcome.Lost && GameUI.instance is { } ui && GameManager.Gem >= ui.UseGem && ui.Lose is { ActiveSelf: true })
         {
             game.Press("Canvas/Lose/Gem");
             fought = runner.Fly(game, level, battle, seed + ui.UseGem);
             seconds += fought.GameSeconds;
+            revives++;
         }
         Spend((int)MathF.Ceiling(seconds) + CampaignSetup.BattleScreenSeconds);
         Tally();
         var won = fought.Outcome == BattleOutcome.Won;
+        Fought?.Invoke(new CampaignBattle(today.Day, level, GameManager.HeroActive, grind, fought.Outcome, seconds, revives, beansBefore - GameManager.Bean));
         if (won && level == GameManager.LevelUnlock - 1 && report.SecondsAtLevel[level - 1] == 0f) report.SecondsAtLevel[level - 1] = seconds;
         if (won && level >= 10 && (report.ShortestBattleFromLevel10 == 0f || seconds < report.ShortestBattleFromLevel10))
         {
