@@ -7,7 +7,8 @@ namespace Harven.Desktop.Simulation;
 public static class SeedSummary
 {
     private static readonly string[] Headings =
-        ["Levels won", "Battles", "Grind battles", "Hours of play", "Days", "Most attempts on a level", "Longest stretch without a new hero", "Shortest battle from level 10 (s)"];
+        ["Levels won", "Battles", "Grind battles", "Hours of play", "Days", "Most attempts on a level", "Longest stretch without a new hero", "Shortest battle from level 10 (s)",
+            "Shortest battle from level 10 without a bean (s)"];
 
     public static void Write(TextWriter output, CampaignSetup setup, (int From, int To) seeds, IReadOnlyList<double[]> figures)
     {

@@ -148,13 +148,17 @@ public sealed class CampaignPlayer
         Spend((int)MathF.Ceiling(seconds) + CampaignSetup.BattleScreenSeconds);
         Tally();
         var won = fought.Outcome == BattleOutcome.Won;
-        Fought?.Invoke(new CampaignBattle(today.Day, level, GameManager.HeroActive, grind, fought.Outcome, seconds, revives, beansBefore - GameManager.Bean));
         if (won && level == GameManager.LevelUnlock - 1 && report.SecondsAtLevel[level - 1] == 0f) report.SecondsAtLevel[level - 1] = seconds;
         if (won && level >= 10 && (report.ShortestBattleFromLevel10 == 0f || seconds < report.ShortestBattleFromLevel10))
         {
             report.ShortestBattleFromLevel10 = seconds;
             report.ShortestBattleLevel = level;
         }
+        // A bean is a whole KI bar: a battle that ate one tells how long the bosses last only without it.
+        var beans = beansBefore - GameManager.Bean;
+        if (won && level >= 10 && beans == 0 && (report.ShortestBattleWithoutBean == 0f || seconds < report.ShortestBattleWithoutBean))
+            report.ShortestBattleWithoutBean = seconds;
+        Fought?.Invoke(new CampaignBattle(today.Day, level, GameManager.HeroActive, grind, fought.Outcome, seconds, revives, beans));
         if (won && Watches && game.World.Find("Canvas/Win/X2") is { ActiveInHierarchy: true })
         {
             game.Press("Canvas/Win/X2");
