@@ -25,7 +25,7 @@ public static class SeedSummary
             for (var i = 0; i < column.Length; i++) column[i] = figures[i][f];
             Array.Sort(column);
             medians[f] = Median(column);
-            output.WriteLine(string.Format(c, "| {0} | {1} | {2} | {3} |", Headings[f], column[0], medians[f], column[^1]));
+            output.WriteLine(string.Format(c, "| {0} | {1:0.##} | {2:0.##} | {3:0.##} |", Headings[f], column[0], medians[f], column[^1]));
         }
         var grindShare = 0.0;
         var battles = 0.0;
