@@ -7,16 +7,18 @@ namespace Harven.Desktop.Simulation;
 /// The figures a campaign is judged by, in one line that a run over several seeds reads back from
 /// each seed's own run: "figures: levels=60 battles=140 ...".
 /// </summary>
-public sealed record CampaignFigures(int Levels, int Battles, int Grind, double Hours, int Days, int MostAttempts, int Stretch, double Shortest)
+public sealed record CampaignFigures(int Levels, int Battles, int Grind, double Hours, int Days, int MostAttempts, int Stretch, double Shortest,
+    double ShortestWithoutBean)
 {
     public const string Prefix = "figures: ";
 
-    public static readonly string[] Names = ["levels", "battles", "grind", "hours", "days", "most-attempts", "stretch", "shortest"];
+    public static readonly string[] Names = ["levels", "battles", "grind", "hours", "days", "most-attempts", "stretch", "shortest", "shortest-without-bean"];
 
     public static CampaignFigures Of(CampaignReport r) => new(r.LevelsFinished, r.Battles, r.GrindBattles, Math.Round(r.PlaySeconds / 3600.0, 1),
-        r.DaysPlayed, r.MostAttempts, r.LongestStretchWithoutHero, Math.Round(r.ShortestBattleFromLevel10, 1));
+        r.DaysPlayed, r.MostAttempts, r.LongestStretchWithoutHero, Math.Round(r.ShortestBattleFromLevel10, 1),
+        Math.Round(r.ShortestBattleWithoutBean, 1));
 
-    public double[] Values => [Levels, Battles, Grind, Hours, Days, MostAttempts, Stretch, Shortest];
+    public double[] Values => [Levels, Battles, Grind, Hours, Days, MostAttempts, Stretch, Shortest, ShortestWithoutBean];
 
     public string ToLine()
     {

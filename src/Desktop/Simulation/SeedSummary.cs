@@ -7,7 +7,8 @@ namespace Harven.Desktop.Simulation;
 public static class SeedSummary
 {
     private static readonly string[] Headings =
-        ["Levels won", "Battles", "Grind battles", "Hours of play", "Days", "Most attempts on a level", "Longest stretch without a new hero", "Shortest battle from level 10 (s)"];
+        ["Levels won", "Battles", "Grind battles", "Hours of play", "Days", "Most attempts on a level", "Longest stretch without a new hero", "Shortest battle from level 10 (s)",
+            "Shortest battle from level 10 without a bean (s)"];
 
     public static void Write(TextWriter output, CampaignSetup setup, (int From, int To) seeds, IReadOnlyList<double[]> figures)
     {
@@ -24,7 +25,7 @@ public static class SeedSummary
             for (var i = 0; i < column.Length; i++) column[i] = figures[i][f];
             Array.Sort(column);
             medians[f] = Median(column);
-            output.WriteLine(string.Format(c, "| {0} | {1} | {2} | {3} |", Headings[f], column[0], medians[f], column[^1]));
+            output.WriteLine(string.Format(c, "| {0} | {1:0.##} | {2:0.##} | {3:0.##} |", Headings[f], column[0], medians[f], column[^1]));
         }
         var grindShare = 0.0;
         var battles = 0.0;

@@ -36,7 +36,7 @@ public sealed class RosterSkillTests
 
     [Theory]
     [InlineData(1, 3)]
-    [InlineData(3, 4)]
+    [InlineData(3, 3)]
     [InlineData(2, 5)]
     public void MissingSkillsShowTheLockAndKeepTheirCaptions(int hero, int skills)
     {

@@ -53,6 +53,28 @@ public sealed class CampaignPlayerTests
     }
 
     [Fact]
+    public void AHeroBoughtAtTheStartOfADayEndsTheGrind()
+    {
+        // A free hero far behind the map loses, grinds, and with a battle or two a day often
+        // reaches the next hero's price with the morning's daily reward and spin.
+        var player = Player(CampaignStrategy.Free, seed: 4, days: 5, minutes: 1);
+        player.Profile.SetInt(ProfileKeys.LevelUnlock, 41);
+        var battles = new List<CampaignBattle>();
+        player.Fought = battles.Add;
+
+        player.Play();
+
+        var boughtOvernight = 0;
+        for (var i = 1; i < battles.Count; i++)
+        {
+            if (battles[i].Hero <= battles[i - 1].Hero) continue;
+            Assert.False(battles[i].Grind, $"battle {i + 1}: hero {battles[i].Hero}, just bought, still grinds level {battles[i].Level}");
+            if (battles[i - 1].Grind && battles[i].Day > battles[i - 1].Day) boughtOvernight++;
+        }
+        Assert.True(boughtOvernight > 0, "no hero was bought between a grind and the next day's battle; the test no longer tries the rule");
+    }
+
+    [Fact]
     public void TheSameSeedPlaysTheSameCampaign()
     {
         var first = Player(CampaignStrategy.Free, seed: 5, days: 2, minutes: 4).Play();

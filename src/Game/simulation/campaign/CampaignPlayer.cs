@@ -18,7 +18,8 @@ namespace Harven.Game.Simulation.Campaign;
 /// Buying rule: the next hero (one id above the best owned; prices and stats rise with the id) as
 /// soon as the coins pay for it, and it goes into battle at once. A lost level is retried, reviving
 /// with gems whenever they pay for it; after <see cref="CampaignSetup.LossesBeforeGrind"/> losses in
-/// a row the player replays the highest won level until the next hero is bought, then tries again;
+/// a row the player replays the highest won level until the next hero is bought (after a battle or
+/// with the morning's rewards), then tries again;
 /// a grind battle lost moves the grind one level down, so a level won once by luck cannot hold the
 /// player for ever.
 /// </remarks>
@@ -53,6 +54,9 @@ public sealed class CampaignPlayer
     /// <summary>Called after every battle with the day and the levels won so far.</summary>
     public Action<int, int>? Progress { get; set; }
 
+    /// <summary>Called after every battle with the day, the hero that fought, whether it was a grind battle, and how it went (revives summed in).</summary>
+    public Action<CampaignBattle>? Fought { get; set; }
+
     internal bool Watches => setup.Strategy == CampaignStrategy.Videos;
 
     private int LevelCount => data.Content.Levels.BossLevel.Length;
@@ -75,12 +79,13 @@ public sealed class CampaignPlayer
             var start = clock.Now;
             screens.DailyAndSpin();
             VideosIfCooled();
-            BuyHeroes();
+            // The coins of the daily reward and the spin may buy the hero a grind was saving for.
+            if (BuyHeroes() && grinding) (grinding, lossesInRow) = (false, 0);
             while (clock.Now < sessionEnd && !report.Finished)
             {
                 var level = grinding ? grindLevel : Math.Min(GameManager.LevelUnlock, LevelCount);
                 var newest = !grinding;
-                var won = Battle(level, report);
+                var won = Battle(level, grinding, report);
                 report.Battles++;
                 today.Battles++;
                 if (grinding)
@@ -121,7 +126,7 @@ public sealed class CampaignPlayer
     // Grinding needs a won level to replay and a hero left to save for.
     private bool CanGrind() => GameManager.LevelUnlock > 1 && BestOwned() + 1 < HeroCount;
 
-    private bool Battle(int level, CampaignReport report)
+    private bool Battle(int level, bool grind, CampaignReport report)
     {
         var game = Open(SceneIndex.Battle, () =>
         {
@@ -130,13 +135,16 @@ public sealed class CampaignPlayer
         });
         var seed = unchecked(setup.Seed * 100003 + worlds);
         var battle = new SimulationSetup(GameManager.HeroActive, Seed: seed);
+        var beansBefore = GameManager.Bean;
         var fought = runner.Fly(game, level, battle, seed);
         var seconds = fought.GameSeconds;
+        var revives = 0;
         while (fought.Outcome == BattleOutcome.Lost && GameUI.instance is { } ui && GameManager.Gem >= ui.UseGem && ui.Lose is { ActiveSelf: true })
         {
             game.Press("Canvas/Lose/Gem");
             fought = runner.Fly(game, level, battle, seed + ui.UseGem);
             seconds += fought.GameSeconds;
+            revives++;
         }
         Spend((int)MathF.Ceiling(seconds) + CampaignSetup.BattleScreenSeconds);
         Tally();
@@ -147,6 +155,11 @@ public sealed class CampaignPlayer
             report.ShortestBattleFromLevel10 = seconds;
             report.ShortestBattleLevel = level;
         }
+        // A bean is a whole KI bar: a battle that ate one tells how long the bosses last only without it.
+        var beans = beansBefore - GameManager.Bean;
+        if (won && level >= 10 && beans == 0 && (report.ShortestBattleWithoutBean == 0f || seconds < report.ShortestBattleWithoutBean))
+            report.ShortestBattleWithoutBean = seconds;
+        Fought?.Invoke(new CampaignBattle(today.Day, level, GameManager.HeroActive, grind, fought.Outcome, seconds, revives, beans));
         if (won && Watches && game.World.Find("Canvas/Win/X2") is { ActiveInHierarchy: true })
         {
             game.Press("Canvas/Win/X2");

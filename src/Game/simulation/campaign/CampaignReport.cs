@@ -39,6 +39,9 @@ public sealed class CampaignReport
     /// <summary>The level the shortest battle from level 10 on was won at.</summary>
     public int ShortestBattleLevel { get; set; }
 
+    /// <summary>The shortest battle from level 10 on won without eating a bean, in game seconds; 0 when none was.</summary>
+    public float ShortestBattleWithoutBean { get; set; }
+
     /// <summary>Days with play in them.</summary>
     public int DaysPlayed => Days.Count;
 

@@ -1,0 +1,9 @@
+namespace Harven.Game.Simulation.Campaign;
+
+/// <summary>One battle of a campaign, as the player fought it.</summary>
+/// <param name="Level">The level played, counted from 1.</param>
+/// <param name="Hero">The hero that fought it.</param>
+/// <param name="Grind">A replay of a won level for coins.</param>
+/// <param name="Seconds">Game seconds, every revive's included.</param>
+/// <param name="BeansEaten">Beans eaten in it, every revive's included.</param>
+public readonly record struct CampaignBattle(int Day, int Level, int Hero, bool Grind, BattleOutcome Outcome, float Seconds, int Revives, int BeansEaten);
