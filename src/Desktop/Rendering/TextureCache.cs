@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Raylib_cs;
+using AlphaBleed = Harven.Runtime.Assets.AlphaBleed;
 using RuntimeTexture = Harven.Runtime.Assets.Texture;
 
 namespace Harven.Desktop.Rendering;
@@ -31,7 +32,7 @@ internal sealed unsafe class TextureCache : IDisposable
     public Texture2D Get(RuntimeTexture texture)
     {
         if (uploaded.TryGetValue(texture.Id, out var gpu)) return gpu;
-        var pixels = AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
+        var pixels = texture.EdgesBled ? texture.Pixels : AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
         fixed (byte* data = pixels) gpu = Upload(data, texture.Width, texture.Height, texture.PointFilter);
         uploaded.Add(texture.Id, gpu);
         texture.ReleasePixels();

@@ -64,7 +64,13 @@ public sealed class ByteCache
     public bool Has(string key) => File.Exists(PathOf(key));
 
     /// <summary>The bytes stored for the key, or null when there are none or they fail their check.</summary>
-    public byte[]? TryRead(string key)
+    public byte[]? TryRead(string key) => TryReadInPlace(key) is { } payload ? payload.ToArray() : null;
+
+    /// <summary>
+    /// As <see cref="TryRead"/>, but the bytes are handed out where they lie in the file as read,
+    /// with no copy: the read costs one pass over the file for its check.
+    /// </summary>
+    public ArraySegment<byte>? TryReadInPlace(string key)
     {
         var path = PathOf(key);
         byte[] file;
@@ -78,8 +84,8 @@ public sealed class ByteCache
             log($"cache: {key} could not be read ({error.Message.TrimEnd('.')}); made afresh");
             return null;
         }
-        var payload = Check(file, key);
-        if (payload != null) return payload;
+        var start = Check(file, key);
+        if (start >= 0) return new ArraySegment<byte>(file, start, file.Length - start);
         log($"cache: {key} was damaged; made afresh");
         Delete(path);
         return null;
@@ -112,17 +118,16 @@ public sealed class ByteCache
         }
     }
 
-    // The payload when the file is whole and was written for this key, else null.
-    private static byte[]? Check(byte[] file, string key)
+    // Where the payload starts when the file is whole and was written for this key, else -1.
+    private static int Check(byte[] file, string key)
     {
         var keyBytes = Encoding.UTF8.GetBytes(key);
         var start = 4 + 4 + HashSize + keyBytes.Length;
-        if (file.Length < start || !file.AsSpan(0, 4).SequenceEqual(Magic)) return null;
-        if (BitConverter.ToInt32(file, 4) != keyBytes.Length || !file.AsSpan(4 + 4 + HashSize, keyBytes.Length).SequenceEqual(keyBytes)) return null;
-        var payload = file.AsSpan(start);
+        if (file.Length < start || !file.AsSpan(0, 4).SequenceEqual(Magic)) return -1;
+        if (BitConverter.ToInt32(file, 4) != keyBytes.Length || !file.AsSpan(4 + 4 + HashSize, keyBytes.Length).SequenceEqual(keyBytes)) return -1;
         Span<byte> hash = stackalloc byte[HashSize];
-        SHA256.HashData(payload, hash);
-        return hash.SequenceEqual(file.AsSpan(8, HashSize)) ? payload.ToArray() : null;
+        SHA256.HashData(file.AsSpan(start), hash);
+        return hash.SequenceEqual(file.AsSpan(8, HashSize)) ? start : -1;
     }
 
     // Keys may hold any character; file names are a hash of them.

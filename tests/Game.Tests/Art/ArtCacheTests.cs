@@ -29,6 +29,8 @@ public sealed class ArtCacheTests : IDisposable
 
         Assert.Equal(new Dictionary<string, int> { ["panel"] = 1, ["dot"] = 1 }, paints);
         Assert.Equal(painted.Texture.Pixels, read.Texture.Pixels);
+        // Kept with their edges bled, so no upload bleeds them again.
+        Assert.True(painted.Texture.EdgesBled && read.Texture.EdgesBled);
         Assert.Equal((painted.Texture.Width, painted.Texture.Height, painted.Texture.PointFilter), (read.Texture.Width, read.Texture.Height, read.Texture.PointFilter));
         Assert.Equal((painted.Region, painted.PixelsPerUnit, painted.Pivot, painted.Border), (read.Region, read.PixelsPerUnit, read.Pivot, read.Border));
         Assert.Empty(log);

@@ -17,7 +17,9 @@ public sealed class ByteCacheTests : IDisposable
         cache.Write("bg/boot", [1, 2, 3, 250]);
 
         Assert.Equal(new byte[] { 1, 2, 3, 250 }, Open("v1").TryRead("bg/boot"));
+        Assert.Equal(new byte[] { 1, 2, 3, 250 }, Open("v1").TryReadInPlace("bg/boot")!.Value.ToArray());
         Assert.Null(cache.TryRead("bg/home"));
+        Assert.Null(cache.TryReadInPlace("bg/home"));
         Assert.Empty(log);
     }
 

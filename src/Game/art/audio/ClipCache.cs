@@ -28,10 +28,11 @@ public sealed class ClipCache
     /// <summary>The samples and loop start kept for the key, or null when there are none that make whole frames.</summary>
     public (short[] Samples, int LoopStart)? TryRead(string key, int channels)
     {
-        var bytes = store.TryRead(key);
-        if (bytes == null || bytes.Length < 4 || (bytes.Length - 4) % (2 * channels) != 0) return null;
-        var loopStart = BitConverter.ToInt32(bytes, 0);
-        var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan(4)).ToArray();
+        if (store.TryReadInPlace(key) is not { } found) return null;
+        var bytes = found.AsSpan();
+        if (bytes.Length < 4 || (bytes.Length - 4) % (2 * channels) != 0) return null;
+        var loopStart = BitConverter.ToInt32(bytes);
+        var samples = MemoryMarshal.Cast<byte, short>(bytes[4..]).ToArray();
         if (loopStart < 0 || (samples.Length > 0 && loopStart >= samples.Length / channels)) return null;
         return (samples, loopStart);
     }
