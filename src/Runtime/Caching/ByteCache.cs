@@ -77,7 +77,7 @@ public sealed class ByteCache
         try
         {
             if (!File.Exists(path)) return null;
-            file = File.ReadAllBytes(path);
+            file = ReadWhole(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -116,6 +116,19 @@ public sealed class ByteCache
             log($"cache: {key} could not be stored ({error.Message.TrimEnd('.')})");
             Delete(temp);
         }
+    }
+
+    // Read into an array the collector does not clear first: pictures are read on many cores at
+    // once at start-up, and clearing each large array under the collector's lock kept the other
+    // readers spinning for it.
+    private static byte[] ReadWhole(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        var length = stream.Length;
+        if (length > Array.MaxLength) throw new IOException($"{path} is too large to be a cache entry");
+        var file = GC.AllocateUninitializedArray<byte>((int)length);
+        stream.ReadExactly(file);
+        return file;
     }
 
     // Where the payload starts when the file is whole and was written for this key, else -1.

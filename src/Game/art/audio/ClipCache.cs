@@ -32,7 +32,9 @@ public sealed class ClipCache
         var bytes = found.AsSpan();
         if (bytes.Length < 4 || (bytes.Length - 4) % (2 * channels) != 0) return null;
         var loopStart = BitConverter.ToInt32(bytes);
-        var samples = MemoryMarshal.Cast<byte, short>(bytes[4..]).ToArray();
+        var stored = MemoryMarshal.Cast<byte, short>(bytes[4..]);
+        var samples = GC.AllocateUninitializedArray<short>(stored.Length);
+        stored.CopyTo(samples);
         if (loopStart < 0 || (samples.Length > 0 && loopStart >= samples.Length / channels)) return null;
         return (samples, loopStart);
     }

@@ -55,7 +55,8 @@ internal static class SpriteCodec
             var pivot = new Vector2(r.ReadSingle(), r.ReadSingle());
             var border = new Border(r.ReadInt32(), r.ReadInt32(), r.ReadInt32(), r.ReadInt32());
             if (width <= 0 || height <= 0 || (long)width * height > 64L * 1024 * 1024) return null;
-            var pixels = new byte[width * height * 4];
+            // Every byte is written by the inflater before anyone sees it, so the collector need not clear them.
+            var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
             using (var inflate = new DeflateStream(bytes, CompressionMode.Decompress))
             {
                 inflate.ReadExactly(pixels);
