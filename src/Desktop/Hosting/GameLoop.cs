@@ -116,7 +116,7 @@ internal sealed class GameLoop
     private void CollectLeftovers()
     {
         sceneSwitched = false;
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        MemoryRelease.GiveBack();
     }
 
     private void Sample()

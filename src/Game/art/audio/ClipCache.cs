@@ -25,6 +25,9 @@ public sealed class ClipCache
         return store == null ? null : new ClipCache(store);
     }
 
+    /// <summary>True when an entry for the key is on disk (it is checked only when read).</summary>
+    public bool Has(string key) => store.Has(key);
+
     /// <summary>The samples and loop start kept for the key, or null when there are none that make whole frames.</summary>
     public (short[] Samples, int LoopStart)? TryRead(string key, int channels)
     {
