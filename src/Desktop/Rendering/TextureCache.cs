@@ -42,15 +42,21 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Queues a texture for <see cref="UploadAhead"/>; safe from any thread.</summary>
     public void Offer(RuntimeTexture texture) => ahead.Enqueue(texture);
 
-    /// <summary>Uploads offered textures until <paramref name="budgetSeconds"/> are spent (at least one, when any waits).</summary>
-    public void UploadAhead(double budgetSeconds)
+    /// <summary>
+    /// Uploads offered textures until <paramref name="budgetSeconds"/> are spent (at least one, when
+    /// any waits); true when it uploaded the last one waiting.
+    /// </summary>
+    public bool UploadAhead(double budgetSeconds)
     {
         aheadWatch.Restart();
+        var any = false;
         while (ahead.TryDequeue(out var texture))
         {
             Get(texture);
-            if (aheadWatch.Elapsed.TotalSeconds >= budgetSeconds) return;
+            any = true;
+            if (aheadWatch.Elapsed.TotalSeconds >= budgetSeconds) break;
         }
+        return any && ahead.IsEmpty;
     }
 
     public void Dispose()
