@@ -82,10 +82,11 @@ public static class GameApp
     // The first screen's art during the boot; once that screen is up, the rest of the menu art and
     // what the next screens build with: the help card's pictures, the chosen hero's battle frames
     // and skill icons, and, for a battle opened straight from the boot, its bosses (that battle is
-    // the first screen, so all of it comes first). Painted on other cores, so no screen stops to
-    // paint them as it opens: a player's first press on home comes long after they are read back.
-    // Then, on a first start, everything else is painted into the cache, so that no later screen
-    // (nor the next start) waits for painting.
+    // the first screen, so all of it comes first). Read back on other cores, so no screen stops
+    // for them as it opens: a player's first press on home comes long after they are read. Then,
+    // on a first start, everything else is painted into the cache, so that no later screen (nor
+    // the next start) waits for painting; painting takes seconds, so a start that has any to do
+    // does all of it during the boot, as before.
     private static Task PaintAhead(World world, ArtLibrary art, GameData? data, int? next)
     {
         var hero = GameManager.HeroActive;
@@ -96,7 +97,7 @@ public static class GameApp
         return Task.Run(() =>
         {
             MenuArt.WarmHome(art, hero);
-            if (next is null or SceneIndex.Home) AwaitFirstScreen(world);
+            if ((next is null or SceneIndex.Home) && art.CacheHoldsAll() && map.CacheHoldsAll()) AwaitFirstScreen(world);
             MenuArt.WarmRest(art, hero);
             foreach (var name in ControlsPictures) controls.Get(name);
             foreach (var key in Enum.GetValues<ArrowKey>()) controls.Arrow(key);

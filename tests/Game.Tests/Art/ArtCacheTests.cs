@@ -108,6 +108,20 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void TheCacheHoldsAllOnlyOnceEveryPictureIsInIt()
+    {
+        var library = Library("v1");
+        Assert.False(library.CacheHoldsAll());
+        library.Get("panel");
+        Assert.False(Library("v1").CacheHoldsAll());
+
+        library.FillCache();
+
+        Assert.True(Library("v1").CacheHoldsAll());
+        Assert.False(new ArtLibrary().CacheHoldsAll());
+    }
+
+    [Fact]
     public void TheArtVersionFollowsTheContent()
     {
         var a = Directory.CreateDirectory(Path.Combine(root, "content-a")).FullName;

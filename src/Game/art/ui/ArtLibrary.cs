@@ -87,6 +87,16 @@ public sealed class ArtLibrary
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), name => _ = sprites[name].Value);
     }
 
+    /// <summary>True when there is a cache and it holds every picture (each is checked only when read).</summary>
+    public bool CacheHoldsAll()
+    {
+        var pictures = cache;
+        if (pictures == null) return false;
+        foreach (var name in names)
+            if (!sprites[name].IsValueCreated && !pictures.Has(name)) return false;
+        return true;
+    }
+
     /// <summary>
     /// Paints into the cache, on part of the cores, every picture it is missing that has not been
     /// asked for yet, without keeping them: after the first start nothing waits for painting.
