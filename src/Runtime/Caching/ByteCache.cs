@@ -91,6 +91,57 @@ public sealed class ByteCache
         return null;
     }
 
+    /// <summary>Makes the buffer the rest of an entry is read into, to fit its length.</summary>
+    public delegate Span<byte> BufferFor(int length);
+
+    /// <summary>
+    /// As <see cref="TryRead"/>, but the entry's first bytes go into <paramref name="head"/> and the rest
+    /// straight into the buffer <paramref name="rest"/> makes for it: a long entry is read once, into
+    /// where it is kept, with no copy of the file left behind. False when there is none, it is shorter
+    /// than the head, or it fails its check (the buffer then holds nothing to trust).
+    /// </summary>
+    public bool TryReadSplit(string key, Span<byte> head, BufferFor rest)
+    {
+        var path = PathOf(key);
+        bool whole;
+        try
+        {
+            if (!File.Exists(path)) return false;
+            whole = ReadSplit(path, key, head, rest);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"cache: {key} could not be read ({error.Message.TrimEnd('.')}); made afresh");
+            return false;
+        }
+        if (whole) return true;
+        log($"cache: {key} was damaged; made afresh");
+        Delete(path);
+        return false;
+    }
+
+    private static bool ReadSplit(string path, string key, Span<byte> head, BufferFor rest)
+    {
+        var keyBytes = Encoding.UTF8.GetBytes(key);
+        var start = 4 + 4 + HashSize + keyBytes.Length;
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        var length = stream.Length;
+        if (length < start + head.Length || length - start > Array.MaxLength) return false;
+        var top = new byte[start];
+        stream.ReadExactly(top);
+        if (!top.AsSpan(0, 4).SequenceEqual(Magic) || BitConverter.ToInt32(top, 4) != keyBytes.Length) return false;
+        if (!top.AsSpan(4 + 4 + HashSize).SequenceEqual(keyBytes)) return false;
+        stream.ReadExactly(head);
+        var body = rest((int)(length - start - head.Length));
+        stream.ReadExactly(body);
+        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        sha.AppendData(head);
+        sha.AppendData(body);
+        Span<byte> hash = stackalloc byte[HashSize];
+        sha.GetHashAndReset(hash);
+        return hash.SequenceEqual(top.AsSpan(8, HashSize));
+    }
+
     /// <summary>Stores the bytes under the key, replacing what was there; a reader sees the old entry or the new one, never half of one.</summary>
     public void Write(string key, ReadOnlySpan<byte> bytes)
     {

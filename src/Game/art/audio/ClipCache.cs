@@ -31,13 +31,20 @@ public sealed class ClipCache
     /// <summary>The samples and loop start kept for the key, or null when there are none that make whole frames.</summary>
     public (short[] Samples, int LoopStart)? TryRead(string key, int channels)
     {
-        if (store.TryReadInPlace(key) is not { } found) return null;
-        var bytes = found.AsSpan();
-        if (bytes.Length < 4 || (bytes.Length - 4) % (2 * channels) != 0) return null;
-        var loopStart = BitConverter.ToInt32(bytes);
-        var stored = MemoryMarshal.Cast<byte, short>(bytes[4..]);
-        var samples = GC.AllocateUninitializedArray<short>(stored.Length);
-        stored.CopyTo(samples);
+        // Read straight into the samples' own array: a track is tens of megabytes, and a copy of
+        // the file would lie about as garbage until the next full collection.
+        Span<byte> head = stackalloc byte[4];
+        short[]? samples = null;
+        var bytes = 0;
+        if (!store.TryReadSplit(key, head, length =>
+            {
+                bytes = length;
+                samples = GC.AllocateUninitializedArray<short>((length + 1) / 2);
+                return MemoryMarshal.AsBytes(samples.AsSpan())[..length];
+            }))
+            return null;
+        if (samples == null || bytes % (2 * channels) != 0) return null;
+        var loopStart = BitConverter.ToInt32(head);
         if (loopStart < 0 || (samples.Length > 0 && loopStart >= samples.Length / channels)) return null;
         return (samples, loopStart);
     }
