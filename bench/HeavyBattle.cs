@@ -1,3 +1,4 @@
+using Harven.Game.Art;
 using Harven.Game.BattleScreen;
 using Harven.Game.Data;
 using Harven.Game.Enemy;
@@ -42,14 +43,18 @@ public sealed class HeavyBattle
 
     public static HeavyBattle Open(GameData data) => Open(data, HeaviestAllWave(data.Content.Levels));
 
-    /// <summary>The same, under the last wave of the level numbered <paramref name="levelNumber"/> (from 1).</summary>
-    public static HeavyBattle OpenLastWave(GameData data, int levelNumber) =>
-        Open(data, (levelNumber, data.Content.Levels.BossLevel[levelNumber - 1].NumberWawe[^1].Wave));
+    /// <summary>
+    /// The same, under the last wave of the level numbered <paramref name="levelNumber"/> (from 1),
+    /// with the run's clips when <paramref name="audio"/> brings them (else the battle makes its own).
+    /// </summary>
+    public static HeavyBattle OpenLastWave(GameData data, int levelNumber, GameAudio? audio = null) =>
+        Open(data, (levelNumber, data.Content.Levels.BossLevel[levelNumber - 1].NumberWawe[^1].Wave), audio);
 
-    private static HeavyBattle Open(GameData data, (int LevelNumber, DetailWave Wave) chosen)
+    private static HeavyBattle Open(GameData data, (int LevelNumber, DetailWave Wave) chosen, GameAudio? audio = null)
     {
         var (levelNumber, wave) = chosen;
         var services = new WorldServices { Settings = new MemorySettingsStore(), Random = new SeededRandom(11) }.With(data);
+        if (audio != null) services.With(audio);
         var game = new HeadlessHost(new SceneTable().Add(BattleScene.BuildIndex, "Battle", BattleScene.Build), services);
         GameManager.UpdateHeroUnlock(HeroId);
         GameManager.HeroActive = HeroId;

@@ -14,4 +14,11 @@ public readonly record struct Spread(double Min, double Median, double Max)
     }
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Min:F1} / {Median:F1} / {Max:F1}");
+
+    /// <summary>For figures a tenth would round away: seconds of CPU held to a goal of one.</summary>
+    public string ToString(int decimals)
+    {
+        var f = "F" + decimals.ToString(CultureInfo.InvariantCulture);
+        return string.Create(CultureInfo.InvariantCulture, $"{Min.ToString(f, CultureInfo.InvariantCulture)} / {Median.ToString(f, CultureInfo.InvariantCulture)} / {Max.ToString(f, CultureInfo.InvariantCulture)}");
+    }
 }

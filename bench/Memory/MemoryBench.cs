@@ -52,11 +52,14 @@ public static class MemoryBench
     private static int Measure(int minutes)
     {
         var data = GameData.LoadShipped();
-        data.Art.UseCache(ArtCache.Open(CacheFolder.Default(), ArtVersion.Of(ContentLoader.DefaultFolder), Console.Error.WriteLine));
+        var version = ArtVersion.Of(ContentLoader.DefaultFolder);
+        data.Art.UseCache(ArtCache.Open(CacheFolder.Default(), version, Console.Error.WriteLine));
+        // One set of clips for the whole run, from the cache as in the game: the battle's and the levels'.
+        var audio = new GameAudio(ClipCache.Open(CacheFolder.Default(), version, Console.Error.WriteLine));
         var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "Fredoka-SemiBold.ttf");
         using var renderer = new Renderer(fontPath, Console.Error);
         data.Art.Made += renderer.OfferAhead;
-        var battle = HeavyBattle.OpenLastWave(data, LevelNumber);
+        var battle = HeavyBattle.OpenLastWave(data, LevelNumber, audio);
         var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var samples = new List<(double Rss, double Heap)>();
         var clock = Stopwatch.StartNew();
@@ -68,13 +71,15 @@ public static class MemoryBench
             {
                 battle.Step();
                 renderer.DrawFrame(battle.Game.World, letterbox);
-                // As the game's loop does once a new scene is on the screen.
-                if (minute == 0 && i == 0) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                // As the game's loop does once a new scene is on the screen, and once the pictures
+                // read ahead for it are all uploaded.
+                if ((minute == 0 && i == 0) || renderer.CaughtUp) MemoryRelease.GiveBack();
             }
         }
+        var battleMap = MemoryMap.OfThisProcess();
         var battleSeconds = clock.Elapsed.TotalSeconds;
         clock.Restart();
-        var runner = new BalanceRunner(data, new GameAudio());
+        var runner = new BalanceRunner(data, audio);
         var made = new List<Sprite>();
         data.Art.Made += sprite =>
         {
@@ -88,8 +93,11 @@ public static class MemoryBench
                 foreach (var sprite in made) sprite.Texture.ReleasePixels();
                 made.Clear();
             }
+            // Between two battles the game shows another screen, and gives back what the last one left.
+            MemoryRelease.GiveBack();
         }
         var soak = Sample();
+        var soakMap = MemoryMap.OfThisProcess();
         var soakSeconds = clock.Elapsed.TotalSeconds;
 
         // The first minute uploads the battle's pictures, and the collector hands the memory their
@@ -101,12 +109,14 @@ public static class MemoryBench
             .Add($"level {LevelNumber}'s last wave, at the end: RSS, MB", $"{last.Rss:F0}", $"< {GoalRssMegabytes:F0}", last.Rss < GoalRssMegabytes)
             .Add("  the highest RSS seen, MB", $"{peak:F0}")
             .Add("  managed heap, MB", $"{last.Heap:F1}", $"< {GoalHeapMegabytes:F0}", last.Heap < GoalHeapMegabytes)
+            .Add("  what holds it, MB", battleMap.ToString())
             .Add("  RSS each minute, MB", string.Join(" ", samples.Select(x => x.Rss.ToString("F0", System.Globalization.CultureInfo.InvariantCulture))))
             .Add("  managed heap each minute, MB", string.Join(" ", samples.Select(x => x.Heap.ToString("F1", System.Globalization.CultureInfo.InvariantCulture))))
             .Add("  RSS growth from the fifth minute to the end, MB", $"{last.Rss - settled.Rss:F1}", $"< {GoalGrowthMegabytes:F0}", last.Rss - settled.Rss < GoalGrowthMegabytes)
             .Add("  managed heap growth from the fifth minute, MB", $"{last.Heap - settled.Heap:F2}", $"< {GoalGrowthMegabytes:F0}", last.Heap - settled.Heap < GoalGrowthMegabytes)
             .Add("after all 60 levels played headless in the same process: RSS, MB", $"{soak.Rss:F0}", $"< {GoalRssMegabytes:F0}", soak.Rss < GoalRssMegabytes)
             .Add("  managed heap, MB", $"{soak.Heap:F1}", $"< {GoalHeapMegabytes:F0}", soak.Heap < GoalHeapMegabytes)
+            .Add("  what holds it, MB", soakMap.ToString())
             .Add("textures uploaded", $"{renderer.TextureCount}");
         Console.WriteLine($"memory: {minutes} minutes of game time drawn in {battleSeconds:F0} s, then 60 levels of hero {HeavyBattle.HeroId} in {soakSeconds:F0} s");
         table.Print(Console.Out);

@@ -12,8 +12,10 @@ namespace Harven.Bench.Startup;
 /// </summary>
 public static class StartupBench
 {
-    private const int FirstFrameRuns = 9;
-    private const int HomeRuns = 3;
+    // The first frame is a tenth of a second on a machine other builds and tests share: many short
+    // runs, each of the bundle right after the bare window, are compared pair by pair.
+    private const int FirstFrameRuns = 15;
+    private const int HomeRuns = 5;
     private const double GoalFloorRatio = 1.2;
     private const double GoalWarmCpuSeconds = 1.0;
     private const double GoalRssMegabytes = 300;
@@ -55,7 +57,9 @@ public static class StartupBench
             var battle = Runs(HomeRuns, bundle, [.. common, "--frames", FramesPastBoot, "--scene", "5", "--level", $"{level - 1}"], cache);
 
             var seen = first.ToDictionary(p => p.Key, p => Spread.Of(p.Value.Select(r => r.FirstFrameSeenMs)));
-            var ratio = seen[bundle.Name].Median / seen[bare.Name].Median;
+            // Each bundle run over the bare window's run just before it: the noise of the moment falls on both.
+            var paired = Spread.Of(first[bundle.Name].Zip(first[bare.Name], (b, w) => b.FirstFrameSeenMs / w.FirstFrameSeenMs));
+            var ratio = paired.Median;
             var warmCpu = Spread.Of(warmBundle.Select(r => r.CpuToHomeSeconds));
             var rss = Spread.Of(warmBundle.Select(r => r.QuitRssMegabytes));
             var heap = Spread.Of(warmBundle.Select(r => r.QuitHeapMegabytes));
@@ -65,13 +69,15 @@ public static class StartupBench
                 .Add("first frame on screen, from starting the process, ms: bare raylib window", seen[bare.Name].ToString())
                 .Add("  bundle", seen[bundle.Name].ToString())
                 .Add("  dotnet build", seen[dotnetBuild.Name].ToString())
-                .Add("  bundle / bare window, medians", $"{ratio:F2}", $"<= {GoalFloorRatio:F1}", ratio <= GoalFloorRatio)
+                .Add("  bundle / bare window, run by run", FormattableString.Invariant($"{paired.Min:F2} / {paired.Median:F2} / {paired.Max:F2}"),
+                    $"<= {GoalFloorRatio:F1}", ratio <= GoalFloorRatio)
+                .Add("  bundle / bare window, medians", FormattableString.Invariant($"{seen[bundle.Name].Median / seen[bare.Name].Median:F2}"))
                 .Add("size on disk, MB: bundle (runtime inside)", $"{bundle.FolderMegabytes():F1}")
                 .Add("  dotnet build (the shared .NET runtime not counted)", $"{dotnetBuild.FolderMegabytes():F1}")
                 .Add("game's CPU to home, s: bundle, cold (empty cache)", $"{coldBundle.CpuToHomeSeconds:F2}")
-                .Add("  bundle, warm", warmCpu.ToString(), $"< {GoalWarmCpuSeconds:F1}", warmCpu.Median < GoalWarmCpuSeconds)
+                .Add("  bundle, warm", warmCpu.ToString(2), $"< {GoalWarmCpuSeconds:F1}", warmCpu.Median < GoalWarmCpuSeconds)
                 .Add("  dotnet build, cold (its own cache version)", $"{coldDotnet.CpuToHomeSeconds:F2}")
-                .Add("  dotnet build, warm", Spread.Of(warmDotnet.Select(r => r.CpuToHomeSeconds)).ToString())
+                .Add("  dotnet build, warm", Spread.Of(warmDotnet.Select(r => r.CpuToHomeSeconds)).ToString(2))
                 .Add("RSS a second after home, MB: bundle", rss.ToString(), $"< {GoalRssMegabytes:F0}", rss.Median < GoalRssMegabytes)
                 .Add("  dotnet build", Spread.Of(warmDotnet.Select(r => r.QuitRssMegabytes)).ToString())
                 .Add("  bare window, at its first frame", Spread.Of(first[bare.Name].Select(r => r.QuitRssMegabytes)).ToString())

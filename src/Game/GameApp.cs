@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Harven.Game.Art;
 using Harven.Game.Controls;
 using Harven.Game.Data;
@@ -78,11 +79,14 @@ public static class GameApp
     // What the boot screen shows; painted before it opens instead of one after another as it is built.
     private static readonly string[] BootPictures = ["bg/boot", "ui/logo", "ui/rays", "fx/glow_purple", "fx/spark"];
 
-    // The menu art, then what the first screens build with: the help card's pictures, the chosen
-    // hero's battle frames and skill icons, and, for a battle opened straight from the boot, its
-    // bosses. Painted on other cores during the boot, so no screen stops to paint them as it opens.
-    // Then, on a first start, everything else is painted into the cache, so that no later screen
-    // (nor the next start) waits for painting.
+    // The first screen's art during the boot; once that screen is up, the rest of the menu art and
+    // what the next screens build with: the help card's pictures, the chosen hero's battle frames
+    // and skill icons, and, for a battle opened straight from the boot, its bosses (that battle is
+    // the first screen, so all of it comes first). Read back on other cores, so no screen stops
+    // for them as it opens: a player's first press on home comes long after they are read. Then,
+    // on a first start, everything else is painted into the cache, so that no later screen (nor
+    // the next start) waits for painting; painting takes seconds, so a start that has any to do
+    // does all of it during the boot, as before.
     private static Task PaintAhead(World world, ArtLibrary art, GameData? data, int? next)
     {
         var hero = GameManager.HeroActive;
@@ -92,7 +96,9 @@ public static class GameApp
         if (next == SceneIndex.Battle && data != null) prefixes.AddRange(BossPrefixes(data, GameManager.LevelSelect));
         return Task.Run(() =>
         {
-            MenuArt.Warm(art, hero);
+            MenuArt.WarmHome(art, hero);
+            if ((next is null or SceneIndex.Home) && art.CacheHoldsAll() && map.CacheHoldsAll()) AwaitFirstScreen(world);
+            MenuArt.WarmRest(art, hero);
             foreach (var name in ControlsPictures) controls.Get(name);
             foreach (var key in Enum.GetValues<ArrowKey>()) controls.Arrow(key);
             foreach (var button in Enum.GetValues<FaceButton>()) controls.FaceButton(button);
@@ -105,6 +111,22 @@ public static class GameApp
             art.FillCache();
         });
     }
+
+    // Until the first screen after the boot has been up for a few frames: what is read meanwhile
+    // would be uploaded in the frames that build and first show it. A world that quits, or stops
+    // being stepped (a test that is done with it), lets the rest go ahead after a while.
+    private static void AwaitFirstScreen(World world)
+    {
+        const int SettleFrames = 3;
+        var givingUp = Stopwatch.StartNew();
+        bool Waiting() => !world.QuitRequested && givingUp.Elapsed < FirstScreenWaitLimit;
+        while (world.Scenes.ActiveScene == SceneIndex.Boot && Waiting()) Thread.Sleep(20);
+        var shownAt = world.Clock.FrameCount;
+        while (world.Clock.FrameCount - shownAt < SettleFrames && Waiting()) Thread.Sleep(10);
+    }
+
+    // Past the boot's six seconds and the interstitial after it, with room for a slow machine.
+    private static readonly TimeSpan FirstScreenWaitLimit = TimeSpan.FromSeconds(15);
 
     private static readonly string[] ControlsPictures =
     [

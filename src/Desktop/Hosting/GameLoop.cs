@@ -97,6 +97,9 @@ internal sealed class GameLoop
         stats.EndDraw();
         Transitions.Drawn(clock.Elapsed.TotalSeconds, covered());
         if (sceneSwitched) CollectLeftovers();
+        // Pictures read ahead once a screen is up are uploaded over its next frames; when the last
+        // is, their pixels go back too. Not during the start's own scene, which reads the most.
+        else if (renderer.CaughtUp && world.Scenes.ActivationCount > 1) MemoryRelease.GiveBack();
         Sample();
     }
 
@@ -116,7 +119,7 @@ internal sealed class GameLoop
     private void CollectLeftovers()
     {
         sceneSwitched = false;
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        MemoryRelease.GiveBack();
     }
 
     private void Sample()

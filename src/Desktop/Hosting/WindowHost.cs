@@ -57,23 +57,20 @@ public sealed class WindowHost
         var showStats = options.Stats || Environment.GetEnvironmentVariable("HARVEN_STATS") == "1";
         var stats = new FrameStats();
         stats.MarkStartup("main");
-        // The profile and the font need no window and are made on other cores while it opens; the
-        // game's data, the heaviest of them, only once it is open, so it does not slow the opening.
+        // The profile, the font and the game's data need no window and are made on other cores, but
+        // only once the first frame is up: loading their libraries and growing the heap beside the
+        // window's opening slowed the opening by a tenth.
         // Every warning goes to stderr; what the profile's opening and saving report is also shown on home.
         var warnings = new WarningBoard(Console.Error);
-        var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, warnings.NoticeWriter()));
-        var rasterising = Task.Run(() => FontAtlases.Rasterise(FontSet.DefaultPath));
         using var window = GameWindow.Open(Console.Error);
-        if (window == null)
-        {
-            opening.GetAwaiter().GetResult().Dispose();
-            return 1;
-        }
-        var preloading = preload == null ? null : Task.Run(preload);
+        if (window == null) return 1;
         stats.MarkStartup("window");
         LoadingFrame.DrawSkyFrame(window.Letterbox);
         stats.MarkFirstFrame();
         if (showStats) Console.Error.WriteLine(FirstFrameLine);
+        var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, warnings.NoticeWriter()));
+        var rasterising = Task.Run(() => FontAtlases.Rasterise(FontSet.DefaultPath));
+        var preloading = preload == null ? null : Task.Run(preload);
         MouseButtonHook.BeginLocating();
         using var renderer = new Renderer(FontSet.Upload(FontSet.DefaultPath, rasterising.GetAwaiter().GetResult(), Console.Error));
         renderer.DrawLoadingFrame(window.Letterbox);

@@ -51,12 +51,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Textures uploaded so far.</summary>
     public int TextureCount => textures.Count;
 
+    /// <summary>True when the last frame uploaded the last of the pictures offered ahead: their pixels are garbage now.</summary>
+    public bool CaughtUp { get; private set; }
+
     /// <summary>Draws the world into the canvas, then the canvas into the window, and presents it (which also polls input).</summary>
     public void DrawFrame(World world, Letterbox letterbox)
     {
         DrawCanvas(world);
         Present(letterbox);
-        textures.UploadAhead(AheadBudgetSeconds);
+        CaughtUp = textures.UploadAhead(AheadBudgetSeconds);
     }
 
     /// <summary>Uploads the sprite's picture in a coming frame, before it is first drawn; safe from any thread.</summary>

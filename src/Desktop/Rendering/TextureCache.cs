@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Raylib_cs;
+using AlphaBleed = Harven.Runtime.Assets.AlphaBleed;
 using RuntimeTexture = Harven.Runtime.Assets.Texture;
 
 namespace Harven.Desktop.Rendering;
@@ -31,7 +32,7 @@ internal sealed unsafe class TextureCache : IDisposable
     public Texture2D Get(RuntimeTexture texture)
     {
         if (uploaded.TryGetValue(texture.Id, out var gpu)) return gpu;
-        var pixels = AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
+        var pixels = texture.EdgesBled ? texture.Pixels : AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
         fixed (byte* data = pixels) gpu = Upload(data, texture.Width, texture.Height, texture.PointFilter);
         uploaded.Add(texture.Id, gpu);
         texture.ReleasePixels();
@@ -41,15 +42,21 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Queues a texture for <see cref="UploadAhead"/>; safe from any thread.</summary>
     public void Offer(RuntimeTexture texture) => ahead.Enqueue(texture);
 
-    /// <summary>Uploads offered textures until <paramref name="budgetSeconds"/> are spent (at least one, when any waits).</summary>
-    public void UploadAhead(double budgetSeconds)
+    /// <summary>
+    /// Uploads offered textures until <paramref name="budgetSeconds"/> are spent (at least one, when
+    /// any waits); true when it uploaded the last one waiting.
+    /// </summary>
+    public bool UploadAhead(double budgetSeconds)
     {
         aheadWatch.Restart();
+        var any = false;
         while (ahead.TryDequeue(out var texture))
         {
             Get(texture);
-            if (aheadWatch.Elapsed.TotalSeconds >= budgetSeconds) return;
+            any = true;
+            if (aheadWatch.Elapsed.TotalSeconds >= budgetSeconds) break;
         }
+        return any && ahead.IsEmpty;
     }
 
     public void Dispose()

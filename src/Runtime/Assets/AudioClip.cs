@@ -10,6 +10,7 @@ public sealed class AudioClip
     private static int nextId;
     private short[]? samples;
     private int loopStart;
+    private Action? whenWanted;
 
     public AudioClip(string name, short[] samples, int sampleRate, int channels = 1) : this(name, sampleRate, channels) =>
         Complete(samples);
@@ -24,9 +25,15 @@ public sealed class AudioClip
         Id = Interlocked.Increment(ref nextId);
     }
 
-    /// <summary>A clip whose samples a worker supplies later through <see cref="Complete"/>.</summary>
-    public static AudioClip Pending(string name, int sampleRate, int channels, bool isMusic = false) =>
-        new(name, sampleRate, channels) { IsMusic = isMusic };
+    /// <summary>
+    /// A clip whose samples a worker supplies later through <see cref="Complete"/>; with
+    /// <paramref name="whenWanted"/>, only once something first wants to play it (see <see cref="Want"/>).
+    /// </summary>
+    public static AudioClip Pending(string name, int sampleRate, int channels, bool isMusic = false, Action? whenWanted = null) =>
+        new(name, sampleRate, channels) { IsMusic = isMusic, whenWanted = whenWanted };
+
+    /// <summary>Says the clip is about to be played: a pending clip made on demand starts being made now (once).</summary>
+    public void Want() => Interlocked.Exchange(ref whenWanted, null)?.Invoke();
 
     public int Id { get; }
 

@@ -60,6 +60,9 @@ public sealed class Texture
     /// <summary>True for art drawn at low resolution that must stay sharp when scaled up.</summary>
     public bool PointFilter { get; init; }
 
+    /// <summary>True when the pixels were already run through <see cref="AlphaBleed"/>, so an upload need not run it again.</summary>
+    public bool EdgesBled { get; init; }
+
     /// <summary>Says how to make the pixels again, which lets <see cref="ReleasePixels"/> free them.</summary>
     public void MadeAgainBy(Func<byte[]> make)
     {

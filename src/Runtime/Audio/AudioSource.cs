@@ -48,6 +48,7 @@ public sealed class AudioSource : Component
         playing = true;
         startedAt = World.Clock.UnscaledTime;
         PlayCount++;
+        Clip.Want();
         World.Services.Audio.Play(this);
     }
 

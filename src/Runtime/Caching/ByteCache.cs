@@ -64,25 +64,82 @@ public sealed class ByteCache
     public bool Has(string key) => File.Exists(PathOf(key));
 
     /// <summary>The bytes stored for the key, or null when there are none or they fail their check.</summary>
-    public byte[]? TryRead(string key)
+    public byte[]? TryRead(string key) => TryReadInPlace(key) is { } payload ? payload.ToArray() : null;
+
+    /// <summary>
+    /// As <see cref="TryRead"/>, but the bytes are handed out where they lie in the file as read,
+    /// with no copy: the read costs one pass over the file for its check.
+    /// </summary>
+    public ArraySegment<byte>? TryReadInPlace(string key)
     {
         var path = PathOf(key);
         byte[] file;
         try
         {
             if (!File.Exists(path)) return null;
-            file = File.ReadAllBytes(path);
+            file = ReadWhole(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log($"cache: {key} could not be read ({error.Message.TrimEnd('.')}); made afresh");
             return null;
         }
-        var payload = Check(file, key);
-        if (payload != null) return payload;
+        var start = Check(file, key);
+        if (start >= 0) return new ArraySegment<byte>(file, start, file.Length - start);
         log($"cache: {key} was damaged; made afresh");
         Delete(path);
         return null;
+    }
+
+    /// <summary>Makes the buffer the rest of an entry is read into, to fit its length.</summary>
+    public delegate Span<byte> BufferFor(int length);
+
+    /// <summary>
+    /// As <see cref="TryRead"/>, but the entry's first bytes go into <paramref name="head"/> and the rest
+    /// straight into the buffer <paramref name="rest"/> makes for it: a long entry is read once, into
+    /// where it is kept, with no copy of the file left behind. False when there is none, it is shorter
+    /// than the head, or it fails its check (the buffer then holds nothing to trust).
+    /// </summary>
+    public bool TryReadSplit(string key, Span<byte> head, BufferFor rest)
+    {
+        var path = PathOf(key);
+        bool whole;
+        try
+        {
+            if (!File.Exists(path)) return false;
+            whole = ReadSplit(path, key, head, rest);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"cache: {key} could not be read ({error.Message.TrimEnd('.')}); made afresh");
+            return false;
+        }
+        if (whole) return true;
+        log($"cache: {key} was damaged; made afresh");
+        Delete(path);
+        return false;
+    }
+
+    private static bool ReadSplit(string path, string key, Span<byte> head, BufferFor rest)
+    {
+        var keyBytes = Encoding.UTF8.GetBytes(key);
+        var start = 4 + 4 + HashSize + keyBytes.Length;
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        var length = stream.Length;
+        if (length < start + head.Length || length - start > Array.MaxLength) return false;
+        var top = new byte[start];
+        stream.ReadExactly(top);
+        if (!top.AsSpan(0, 4).SequenceEqual(Magic) || BitConverter.ToInt32(top, 4) != keyBytes.Length) return false;
+        if (!top.AsSpan(4 + 4 + HashSize).SequenceEqual(keyBytes)) return false;
+        stream.ReadExactly(head);
+        var body = rest((int)(length - start - head.Length));
+        stream.ReadExactly(body);
+        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        sha.AppendData(head);
+        sha.AppendData(body);
+        Span<byte> hash = stackalloc byte[HashSize];
+        sha.GetHashAndReset(hash);
+        return hash.SequenceEqual(top.AsSpan(8, HashSize));
     }
 
     /// <summary>Stores the bytes under the key, replacing what was there; a reader sees the old entry or the new one, never half of one.</summary>
@@ -112,17 +169,29 @@ public sealed class ByteCache
         }
     }
 
-    // The payload when the file is whole and was written for this key, else null.
-    private static byte[]? Check(byte[] file, string key)
+    // Read into an array the collector does not clear first: pictures are read on many cores at
+    // once at start-up, and clearing each large array under the collector's lock kept the other
+    // readers spinning for it.
+    private static byte[] ReadWhole(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        var length = stream.Length;
+        if (length > Array.MaxLength) throw new IOException($"{path} is too large to be a cache entry");
+        var file = GC.AllocateUninitializedArray<byte>((int)length);
+        stream.ReadExactly(file);
+        return file;
+    }
+
+    // Where the payload starts when the file is whole and was written for this key, else -1.
+    private static int Check(byte[] file, string key)
     {
         var keyBytes = Encoding.UTF8.GetBytes(key);
         var start = 4 + 4 + HashSize + keyBytes.Length;
-        if (file.Length < start || !file.AsSpan(0, 4).SequenceEqual(Magic)) return null;
-        if (BitConverter.ToInt32(file, 4) != keyBytes.Length || !file.AsSpan(4 + 4 + HashSize, keyBytes.Length).SequenceEqual(keyBytes)) return null;
-        var payload = file.AsSpan(start);
+        if (file.Length < start || !file.AsSpan(0, 4).SequenceEqual(Magic)) return -1;
+        if (BitConverter.ToInt32(file, 4) != keyBytes.Length || !file.AsSpan(4 + 4 + HashSize, keyBytes.Length).SequenceEqual(keyBytes)) return -1;
         Span<byte> hash = stackalloc byte[HashSize];
-        SHA256.HashData(payload, hash);
-        return hash.SequenceEqual(file.AsSpan(8, HashSize)) ? payload.ToArray() : null;
+        SHA256.HashData(file.AsSpan(start), hash);
+        return hash.SequenceEqual(file.AsSpan(8, HashSize)) ? start : -1;
     }
 
     // Keys may hold any character; file names are a hash of them.

@@ -29,6 +29,8 @@ public sealed class ArtCacheTests : IDisposable
 
         Assert.Equal(new Dictionary<string, int> { ["panel"] = 1, ["dot"] = 1 }, paints);
         Assert.Equal(painted.Texture.Pixels, read.Texture.Pixels);
+        // Kept with their edges bled, so no upload bleeds them again.
+        Assert.True(painted.Texture.EdgesBled && read.Texture.EdgesBled);
         Assert.Equal((painted.Texture.Width, painted.Texture.Height, painted.Texture.PointFilter), (read.Texture.Width, read.Texture.Height, read.Texture.PointFilter));
         Assert.Equal((painted.Region, painted.PixelsPerUnit, painted.Pivot, painted.Border), (read.Region, read.PixelsPerUnit, read.Pivot, read.Border));
         Assert.Empty(log);
@@ -103,6 +105,20 @@ public sealed class ArtCacheTests : IDisposable
         library.Get("dot");
         Assert.Equal(1, paints["dot"]);
         Assert.Equal(["dot"], made);
+    }
+
+    [Fact]
+    public void TheCacheHoldsAllOnlyOnceEveryPictureIsInIt()
+    {
+        var library = Library("v1");
+        Assert.False(library.CacheHoldsAll());
+        library.Get("panel");
+        Assert.False(Library("v1").CacheHoldsAll());
+
+        library.FillCache();
+
+        Assert.True(Library("v1").CacheHoldsAll());
+        Assert.False(new ArtLibrary().CacheHoldsAll());
     }
 
     [Fact]

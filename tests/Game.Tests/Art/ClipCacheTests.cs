@@ -31,6 +31,22 @@ public sealed class ClipCacheTests : IDisposable
     }
 
     [Fact]
+    public void ACachedVictoryTrackIsReadOnlyWhenFirstWanted()
+    {
+        var rendered = new GameAudio(ClipCache.Open(root, "v1", log.Add)).MusicMade(2);
+
+        var second = new GameAudio(ClipCache.Open(root, "v1", log.Add));
+        second.BuildAll();
+        var victory = second.Music(2);
+
+        Assert.True(second.Music(0).IsReady);
+        Assert.False(victory.IsReady);
+        victory.Want();
+        Assert.Equal(rendered.Samples, second.MusicMade(2).Samples);
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void ADamagedEntryIsMadeAgainAndAnotherVersionIsNeverRead()
     {
         var made = new GameAudio(ClipCache.Open(root, "v1", log.Add)).Sound(5).Samples;

@@ -1,4 +1,7 @@
 using Harven.Runtime.Assets;
+using Harven.Runtime.Audio;
+using Harven.Runtime.Hosting;
+using Harven.Runtime.Scenes;
 
 namespace Harven.Runtime.Tests.Audio;
 
@@ -48,4 +51,21 @@ public sealed class AudioClipTests
     [InlineData(3)]
     public void OnlyMonoAndStereoAreMade(int channels) =>
         Assert.Throws<ArgumentException>(() => AudioClip.Pending("odd", 100, channels));
+
+    [Fact]
+    public void AClipMadeOnDemandIsAskedForOnceByTheFirstPlay()
+    {
+        var asked = 0;
+        var clip = AudioClip.Pending("battle", 100, 2, isMusic: true, whenWanted: () => asked++);
+        var world = new HeadlessHost(new SceneTable().Add(0, "Empty", _ => { })).Open(0).World;
+        var source = world.CreateObject("Music").AddComponent(new AudioSource { Clip = clip, Loop = true });
+
+        Assert.Equal(0, asked);
+        source.Play();
+        source.Play();
+        clip.Want();
+
+        Assert.Equal(1, asked);
+        Assert.False(clip.IsReady);
+    }
 }

@@ -17,7 +17,9 @@ public sealed class ByteCacheTests : IDisposable
         cache.Write("bg/boot", [1, 2, 3, 250]);
 
         Assert.Equal(new byte[] { 1, 2, 3, 250 }, Open("v1").TryRead("bg/boot"));
+        Assert.Equal(new byte[] { 1, 2, 3, 250 }, Open("v1").TryReadInPlace("bg/boot")!.Value.ToArray());
         Assert.Null(cache.TryRead("bg/home"));
+        Assert.Null(cache.TryReadInPlace("bg/home"));
         Assert.Empty(log);
     }
 
@@ -47,6 +49,38 @@ public sealed class ByteCacheTests : IDisposable
         Assert.False(File.Exists(file), damage);
         Assert.Equal(["cache: ui/logo was damaged; made afresh"], log);
         Assert.NotNull(cache.TryRead("ui/rays"));
+    }
+
+    [Fact]
+    public void AnEntryReadInTwoPartsComesBackWhole()
+    {
+        var cache = Open("v1");
+        cache.Write("music", [9, 8, 7, 6, 5, 4, 3]);
+        Span<byte> head = stackalloc byte[2];
+        byte[]? rest = null;
+
+        Assert.True(Open("v1").TryReadSplit("music", head, length => rest = new byte[length]));
+
+        Assert.Equal(new byte[] { 9, 8 }, head.ToArray());
+        Assert.Equal(new byte[] { 7, 6, 5, 4, 3 }, rest);
+        Assert.False(cache.TryReadSplit("silence", head, length => new byte[length]));
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedEntryReadInTwoPartsReadsAsMissingAndIsRemoved(string damage, Func<byte[], byte[], byte[]> spoil)
+    {
+        var cache = Open("v1");
+        cache.Write("ui/logo", new byte[64]);
+        cache.Write("ui/rays", new byte[64]);
+        var file = EntryFile(cache, "ui/logo");
+        File.WriteAllBytes(file, spoil(File.ReadAllBytes(file), File.ReadAllBytes(EntryFile(cache, "ui/rays"))));
+        var head = new byte[4];
+
+        Assert.False(cache.TryReadSplit("ui/logo", head, length => new byte[length]));
+        Assert.False(File.Exists(file), damage);
+        Assert.Equal(["cache: ui/logo was damaged; made afresh"], log);
     }
 
     [Fact]

@@ -25,13 +25,26 @@ public sealed class ClipCache
         return store == null ? null : new ClipCache(store);
     }
 
+    /// <summary>True when an entry for the key is on disk (it is checked only when read).</summary>
+    public bool Has(string key) => store.Has(key);
+
     /// <summary>The samples and loop start kept for the key, or null when there are none that make whole frames.</summary>
     public (short[] Samples, int LoopStart)? TryRead(string key, int channels)
     {
-        var bytes = store.TryRead(key);
-        if (bytes == null || bytes.Length < 4 || (bytes.Length - 4) % (2 * channels) != 0) return null;
-        var loopStart = BitConverter.ToInt32(bytes, 0);
-        var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan(4)).ToArray();
+        // Read straight into the samples' own array: a track is tens of megabytes, and a copy of
+        // the file would lie about as garbage until the next full collection.
+        Span<byte> head = stackalloc byte[4];
+        short[]? samples = null;
+        var bytes = 0;
+        if (!store.TryReadSplit(key, head, length =>
+            {
+                bytes = length;
+                samples = GC.AllocateUninitializedArray<short>((length + 1) / 2);
+                return MemoryMarshal.AsBytes(samples.AsSpan())[..length];
+            }))
+            return null;
+        if (samples == null || bytes % (2 * channels) != 0) return null;
+        var loopStart = BitConverter.ToInt32(head);
         if (loopStart < 0 || (samples.Length > 0 && loopStart >= samples.Length / channels)) return null;
         return (samples, loopStart);
     }

@@ -29,6 +29,7 @@ public sealed class GameAudio
     private readonly Lazy<Task> renderer;
     private readonly double[] renderSeconds = new double[MusicCount];
     private readonly ClipCache? cache;
+    private readonly bool[] deferred = new bool[MusicCount];
 
     public GameAudio(ClipCache? cache = null)
     {
@@ -41,7 +42,12 @@ public sealed class GameAudio
         for (var i = 0; i < MusicCount; i++)
         {
             var index = i;
-            music[i] = AudioClip.Pending(MusicNames[i], MusicRate, 2, isMusic: true);
+            // The battle and victory tracks are read back only when first played: the menus never
+            // need them, and a read is quick enough to start with the battle. Rendering is not: a
+            // track the cache lacks is made in turn with the others, from the start.
+            deferred[i] = i > 0 && cache != null && cache.Has(MusicKey(i));
+            music[i] = AudioClip.Pending(MusicNames[i], MusicRate, 2, isMusic: true,
+                whenWanted: deferred[i] ? () => Task.Run(() => MakeMusic(index)) : null);
             made[i] = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         }
         renderer = new Lazy<Task>(() => Task.Factory.StartNew(RenderAllMusic, CancellationToken.None, TaskCreationOptions.LongRunning,
@@ -63,6 +69,7 @@ public sealed class GameAudio
     public AudioClip MusicMade(int index)
     {
         var clip = Music(index);
+        clip.Want();
         made[index].Task.GetAwaiter().GetResult();
         return clip;
     }
@@ -89,14 +96,18 @@ public sealed class GameAudio
         return parts;
     }
 
-    /// <summary>Synthesises everything not made yet, on all cores, and returns when it is all there.</summary>
+    /// <summary>
+    /// Synthesises everything not made yet, on all cores, and returns when it is all there, but for
+    /// the tracks the cache holds that are read only when first played.
+    /// </summary>
     public void BuildAll()
     {
         // The tracks start first, on their own thread; the short sounds are made meanwhile.
         _ = renderer.Value;
         Parallel.ForEach(Partitioner.Create(sounds, EnumerablePartitionerOptions.NoBuffering), job => _ = job.Value);
-        var tracks = new Task[MusicCount];
-        for (var i = 0; i < MusicCount; i++) tracks[i] = made[i].Task;
+        var tracks = new List<Task>(MusicCount);
+        for (var i = 0; i < MusicCount; i++)
+            if (!deferred[i]) tracks.Add(made[i].Task);
         Task.WaitAll(tracks);
     }
 
@@ -104,18 +115,23 @@ public sealed class GameAudio
     private void RenderAllMusic()
     {
         for (var i = 0; i < MusicCount; i++)
+            if (!deferred[i]) MakeMusic(i);
+    }
+
+    private void MakeMusic(int index)
+    {
+        try
         {
-            try
-            {
-                RenderMusic(i);
-                made[i].SetResult();
-            }
-            catch (Exception failure)
-            {
-                made[i].SetException(failure);
-            }
+            RenderMusic(index);
+            made[index].SetResult();
+        }
+        catch (Exception failure)
+        {
+            made[index].SetException(failure);
         }
     }
+
+    private static string MusicKey(int index) => "music-" + MusicNames[index];
 
     private AudioClip MakeSound(int index)
     {
@@ -129,7 +145,7 @@ public sealed class GameAudio
     private void RenderMusic(int index)
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        var key = "music-" + MusicNames[index];
+        var key = MusicKey(index);
         if (cache?.TryRead(key, 2) is { } kept)
         {
             music[index].Complete(kept.Samples, kept.LoopStart);

@@ -30,8 +30,8 @@ public sealed class ArtCache
 
     public Sprite? TryLoad(string name)
     {
-        var bytes = store.TryRead(name);
-        return bytes == null ? null : SpriteCodec.Decode(name, bytes);
+        var bytes = store.TryReadInPlace(name);
+        return bytes is { } found ? SpriteCodec.Decode(name, found) : null;
     }
 
     public void Store(Sprite sprite) => store.Write(sprite.Name, SpriteCodec.Encode(sprite));

@@ -63,4 +63,7 @@ public sealed class LevelMapArt
 
     /// <summary>Paints into the cache what it is missing, without keeping the pixels.</summary>
     public void FillCache() => library.FillCache();
+
+    /// <summary>True when the cache holds every picture of the map.</summary>
+    public bool CacheHoldsAll() => library.CacheHoldsAll();
 }

@@ -87,6 +87,16 @@ public sealed class ArtLibrary
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), name => _ = sprites[name].Value);
     }
 
+    /// <summary>True when there is a cache and it holds every picture (each is checked only when read).</summary>
+    public bool CacheHoldsAll()
+    {
+        var pictures = cache;
+        if (pictures == null) return false;
+        foreach (var name in names)
+            if (!sprites[name].IsValueCreated && !pictures.Has(name)) return false;
+        return true;
+    }
+
     /// <summary>
     /// Paints into the cache, on part of the cores, every picture it is missing that has not been
     /// asked for yet, without keeping them: after the first start nothing waits for painting.
@@ -110,10 +120,29 @@ public sealed class ArtLibrary
         if (sprite == null)
         {
             sprite = paint(name);
-            pictures?.Store(sprite);
+            if (pictures != null)
+            {
+                // As the cache keeps it, so the picture in hand and the one read back are the same.
+                sprite = WithBledEdges(sprite);
+                pictures.Store(sprite);
+            }
         }
-        if (pictures != null) sprite.Texture.MadeAgainBy(() => pictures.TryLoad(name)?.Texture.Pixels ?? paint(name).Texture.Pixels);
+        if (pictures != null) sprite.Texture.MadeAgainBy(() => pictures.TryLoad(name)?.Texture.Pixels ?? Repaint(name, paint, sprite.Texture));
         Made?.Invoke(sprite);
         return sprite;
+    }
+
+    private static Sprite WithBledEdges(Sprite sprite)
+    {
+        var t = sprite.Texture;
+        var texture = new Texture(t.Name, t.Width, t.Height, AlphaBleed.Apply(t.Pixels, t.Width, t.Height)) { PointFilter = t.PointFilter, EdgesBled = true };
+        return new Sprite(sprite.Name, texture, sprite.Region, sprite.PixelsPerUnit) { Pivot = sprite.Pivot, Border = sprite.Border };
+    }
+
+    // Pixels read from the cache come with their edges bled; painted again, they must match.
+    private static byte[] Repaint(string name, Func<string, Sprite> paint, Texture texture)
+    {
+        var pixels = paint(name).Texture.Pixels;
+        return texture.EdgesBled ? AlphaBleed.Apply(pixels, texture.Width, texture.Height) : pixels;
     }
 }
