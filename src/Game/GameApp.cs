@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Harven.Game.Art;
 using Harven.Game.Controls;
 using Harven.Game.Data;
@@ -90,6 +89,7 @@ public static class GameApp
     private static Task PaintAhead(World world, ArtLibrary art, GameData? data, int? next)
     {
         var hero = GameManager.HeroActive;
+        var firstScreenUp = world.Scenes.Settled(SceneIndex.Boot, FirstScreenSettleFrames);
         var controls = ControlsArt.Of(world.Services);
         var map = MapScene.Pictures(world);
         var prefixes = new List<string> { CharacterNames.HeroFrames(hero, "") , $"skill_{hero}_" };
@@ -97,7 +97,7 @@ public static class GameApp
         return Task.Run(() =>
         {
             MenuArt.WarmHome(art, hero);
-            if ((next is null or SceneIndex.Home) && art.CacheHoldsAll() && map.CacheHoldsAll()) AwaitFirstScreen(world);
+            if ((next is null or SceneIndex.Home) && art.CacheHoldsAll() && map.CacheHoldsAll()) firstScreenUp.Wait(FirstScreenWaitLimit);
             MenuArt.WarmRest(art, hero);
             foreach (var name in ControlsPictures) controls.Get(name);
             foreach (var key in Enum.GetValues<ArrowKey>()) controls.Arrow(key);
@@ -112,18 +112,10 @@ public static class GameApp
         });
     }
 
-    // Until the first screen after the boot has been up for a few frames: what is read meanwhile
-    // would be uploaded in the frames that build and first show it. A world that quits, or stops
-    // being stepped (a test that is done with it), lets the rest go ahead after a while.
-    private static void AwaitFirstScreen(World world)
-    {
-        const int SettleFrames = 3;
-        var givingUp = Stopwatch.StartNew();
-        bool Waiting() => !world.QuitRequested && givingUp.Elapsed < FirstScreenWaitLimit;
-        while (world.Scenes.ActiveScene == SceneIndex.Boot && Waiting()) Thread.Sleep(20);
-        var shownAt = world.Clock.FrameCount;
-        while (world.Clock.FrameCount - shownAt < SettleFrames && Waiting()) Thread.Sleep(10);
-    }
+    // What is read while the first screen after the boot is built and first shown would be uploaded
+    // in those very frames, so the rest waits a few frames more. A world that stops being stepped
+    // (a test that is done with it) lets the rest go ahead after a while.
+    private const int FirstScreenSettleFrames = 3;
 
     // Past the boot's six seconds and the interstitial after it, with room for a slow machine.
     private static readonly TimeSpan FirstScreenWaitLimit = TimeSpan.FromSeconds(15);

@@ -78,6 +78,8 @@ internal static class CommandLineOptions
 
     public static readonly Option[] CampaignOnly = [Strategy, Seeds, Days, Minutes];
 
+    public static readonly Option[] SimulateOnly = [Hero, Beans];
+
     private static RootCommand Build(params Option[] options)
     {
         var root = new RootCommand("Harven Arena");

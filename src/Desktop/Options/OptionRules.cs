@@ -20,7 +20,7 @@ internal static class OptionRules
             return null;
         }
         if (options.SimulateLevels != null) return $"{Campaign.Name} cannot go with {Simulate.Name}";
-        foreach (var option in (Option[])[Hero, Beans])
+        foreach (var option in SimulateOnly)
             if (given.Contains(option)) return $"{option.Name} goes with {Simulate.Name}, not {Campaign.Name}";
         if (given.Contains(Seed) && given.Contains(Seeds)) return $"{Seed.Name} and {Seeds.Name} cannot go together";
         return WindowOptionIn(given, Campaign);
@@ -30,7 +30,7 @@ internal static class OptionRules
     {
         if (options.SimulateLevels == null)
         {
-            foreach (var option in (Option[])[Hero, Beans])
+            foreach (var option in SimulateOnly)
                 if (given.Contains(option)) return $"{option.Name} goes with {Simulate.Name}";
             return null;
         }

@@ -86,8 +86,7 @@ public sealed class ByteCache
         }
         var start = Check(file, key);
         if (start >= 0) return new ArraySegment<byte>(file, start, file.Length - start);
-        log($"cache: {key} was damaged; made afresh");
-        Delete(path);
+        Damaged(key, path);
         return null;
     }
 
@@ -115,8 +114,7 @@ public sealed class ByteCache
             return false;
         }
         if (whole) return true;
-        log($"cache: {key} was damaged; made afresh");
-        Delete(path);
+        Damaged(key, path);
         return false;
     }
 
@@ -129,8 +127,7 @@ public sealed class ByteCache
         if (length < start + head.Length || length - start > Array.MaxLength) return false;
         var top = new byte[start];
         stream.ReadExactly(top);
-        if (!top.AsSpan(0, 4).SequenceEqual(Magic) || BitConverter.ToInt32(top, 4) != keyBytes.Length) return false;
-        if (!top.AsSpan(4 + 4 + HashSize).SequenceEqual(keyBytes)) return false;
+        if (!HeaderFits(top, keyBytes)) return false;
         stream.ReadExactly(head);
         var body = rest((int)(length - start - head.Length));
         stream.ReadExactly(body);
@@ -182,13 +179,22 @@ public sealed class ByteCache
         return file;
     }
 
+    // The magic, then the key's length and, after the hash, the key itself: an entry written for this key.
+    private static bool HeaderFits(ReadOnlySpan<byte> top, ReadOnlySpan<byte> keyBytes) =>
+        top[..4].SequenceEqual(Magic) && BitConverter.ToInt32(top[4..]) == keyBytes.Length && top[(4 + 4 + HashSize)..].SequenceEqual(keyBytes);
+
+    private void Damaged(string key, string path)
+    {
+        log($"cache: {key} was damaged; made afresh");
+        Delete(path);
+    }
+
     // Where the payload starts when the file is whole and was written for this key, else -1.
     private static int Check(byte[] file, string key)
     {
         var keyBytes = Encoding.UTF8.GetBytes(key);
         var start = 4 + 4 + HashSize + keyBytes.Length;
-        if (file.Length < start || !file.AsSpan(0, 4).SequenceEqual(Magic)) return -1;
-        if (BitConverter.ToInt32(file, 4) != keyBytes.Length || !file.AsSpan(4 + 4 + HashSize, keyBytes.Length).SequenceEqual(keyBytes)) return -1;
+        if (file.Length < start || !HeaderFits(file.AsSpan(0, start), keyBytes)) return -1;
         Span<byte> hash = stackalloc byte[HashSize];
         SHA256.HashData(file.AsSpan(start), hash);
         return hash.SequenceEqual(file.AsSpan(8, HashSize)) ? start : -1;

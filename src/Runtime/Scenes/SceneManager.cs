@@ -5,6 +5,7 @@ public sealed class SceneManager
 {
     private readonly World world;
     private SceneLoad? pending;
+    private readonly List<(int Leaving, int Frames, TaskCompletionSource Done)> settling = [];
 
     internal SceneManager(World world, SceneTable table)
     {
@@ -45,8 +46,23 @@ public sealed class SceneManager
         load.IsReady = true;
     }
 
+    /// <summary>
+    /// The hand-off to work on other threads that must wait for the owner: completes at the end of
+    /// the frame in which a scene other than <paramref name="leaving"/> has been shown for
+    /// <paramref name="frames"/> frames, or the world is asked to quit. Continuations run off the
+    /// owner thread.
+    /// </summary>
+    public Task Settled(int leaving, int frames)
+    {
+        world.Owner.Assert("a wait for a settled scene was set up");
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        settling.Add((leaving, frames, done));
+        return done.Task;
+    }
+
     internal void EndOfFrame()
     {
+        if (settling.Count > 0) CompleteSettled();
         if (pending == null) return;
         if (!pending.IsReady && world.Clock.FrameCount > pending.StartFrame) pending.IsReady = true;
         if (!pending.IsReady || !pending.AllowSceneActivation) return;
@@ -68,6 +84,18 @@ public sealed class SceneManager
         ActivationCount++;
         world.Construct(() => build(world));
         Building = null;
+    }
+
+    private void CompleteSettled()
+    {
+        for (var i = settling.Count - 1; i >= 0; i--)
+        {
+            var (leaving, frames, done) = settling[i];
+            var shown = ActiveScene >= 0 && ActiveScene != leaving && world.Clock.FrameCount - ActivatedAtFrame >= frames;
+            if (!shown && !world.QuitRequested) continue;
+            settling.RemoveAt(i);
+            done.TrySetResult();
+        }
     }
 
     internal void EndBuilding() => Building = null;

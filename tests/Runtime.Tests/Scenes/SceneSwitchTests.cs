@@ -100,6 +100,23 @@ public sealed class SceneSwitchTests
         Assert.Single(log.Of("keeper", "OnDestroy"));
     }
 
+    [Theory]
+    [InlineData(false, 3)] // three frames after the new scene's own
+    [InlineData(true, 0)]  // a quitting world lets its waiters go at once
+    public void ASettledSceneIsHandedOffAfterItsFrames(bool quit, int framesAfterSwitch)
+    {
+        var game = Open();
+        var settled = game.World.Scenes.Settled(Home, 3);
+        game.Step(5);
+        Assert.False(settled.IsCompleted);
+        if (quit) game.World.Quit();
+        else game.World.Scenes.Load(Battle);
+
+        var frames = game.StepUntil(() => settled.IsCompleted, maxFrames: 20);
+
+        Assert.Equal(1 + framesAfterSwitch, frames);
+    }
+
     private HeadlessHost Open()
     {
         var table = new SceneTable()
