@@ -15,14 +15,6 @@ internal static partial class ProfileReadme
     public const string Heading = "**Stored values are read inside their domain.**";
     public const string Header = "| Key | Default | Domain | Outside it reads as |";
 
-    public static string Text()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "HarvenArena.slnx"))) folder = folder.Parent;
-        var root = folder?.FullName ?? throw new DirectoryNotFoundException("repository root not found");
-        return File.ReadAllText(Path.Combine(root, "README.md")).ReplaceLineEndings("\n");
-    }
-
     /// <summary>The table's rows, or none when the README has no such table under the heading.</summary>
     public static IReadOnlyList<ProfileReadmeRow> Rows(string readme)
     {

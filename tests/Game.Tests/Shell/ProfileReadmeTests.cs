@@ -1,13 +1,14 @@
 using System.Globalization;
 using Harven.Game.Controls;
 using Harven.Game.Shell;
+using Harven.Game.Tests.Fixtures;
 
 namespace Harven.Game.Tests.Shell;
 
 /// <summary>The README's profile table says what the key definitions say: every key named once, with its default and domain.</summary>
 public sealed class ProfileReadmeTests
 {
-    private static readonly IReadOnlyList<ProfileReadmeRow> Rows = ProfileReadme.Rows(ProfileReadme.Text());
+    private static readonly IReadOnlyList<ProfileReadmeRow> Rows = ProfileReadme.Rows(Readme.Text());
 
     // The README's name of each definition: an indexed family is its prefix followed by "n".
     private static readonly Dictionary<string, object> Definitions = ProfileKeys.Ints.Select(key => (key.Name, (object)key))
