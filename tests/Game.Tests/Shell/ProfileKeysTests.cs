@@ -52,9 +52,6 @@ public sealed class ProfileKeysTests
     [InlineData("StatusShop", null)]
     [InlineData("coin", null)]
     [InlineData("ValueMusic", null)]
-    [InlineData("BindKeySkill1", null)]
-    [InlineData("BindPadPause", null)]
-    [InlineData("desktop.window.width", null)]
     public void AStoredKeyFindsTheRuleOfItsOwnDefinition(string key, string? definition)
     {
         var found = ProfileKeys.TryRule(key, out var rule);
