@@ -74,8 +74,9 @@ public static class ProfileKeys
         DayGotSpinLast, RedNotiHero, RedNotiShop, RedNotiFree, RedNotiDaily, RedNotiSpin, StatusSpin, NumberSpin, NumberVideo,
     ];
 
-    public static readonly IReadOnlyList<ProfileFamily> Families =
-        [IdHeroUnlock, UnlockHero, Status, TimeLive, TimeNow, StatusShop, TimeLiveShop, TimeNowShop];
+    private static readonly ProfileFamily[] FamilyList = [IdHeroUnlock, UnlockHero, Status, TimeLive, TimeNow, StatusShop, TimeLiveShop, TimeNowShop];
+
+    public static readonly IReadOnlyList<ProfileFamily> Families = FamilyList;
 
     public static readonly IReadOnlyList<ProfileVolume> Volumes = [ValueMusic, ValueSound];
 
@@ -89,7 +90,8 @@ public static class ProfileKeys
             rule = single;
             return true;
         }
-        foreach (var family in Families)
+        // An array, so a read of an indexed key walks the families without an enumerator.
+        foreach (var family in FamilyList)
         {
             if (!family.Names(key)) continue;
             rule = family;
