@@ -86,7 +86,7 @@ public sealed partial class HomeUI
         World.Quit();
     }
 
-    private void MarkSeen(string key, Harven.Runtime.Objects.GameObject marker)
+    private void MarkSeen(ProfileInt key, Harven.Runtime.Objects.GameObject marker)
     {
         var store = World.Services.Settings;
         if (GameManager.StoredInt(key) != 0) return;

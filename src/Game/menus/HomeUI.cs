@@ -51,10 +51,10 @@ public sealed partial class HomeUI : MenuScreen
         var store = World.Services.Settings;
         if (!store.HasKey(ProfileKeys.RedNotiHero))
         {
-            store.SetInt(ProfileKeys.RedNotiHero, 0);
-            store.SetInt(ProfileKeys.RedNotiShop, 0);
-            store.SetFloat(ProfileKeys.ValueMusic, 1f);
-            store.SetFloat(ProfileKeys.ValueSound, 1f);
+            store.SetDefault(ProfileKeys.RedNotiHero);
+            store.SetDefault(ProfileKeys.RedNotiShop);
+            store.SetDefault(ProfileKeys.ValueMusic);
+            store.SetDefault(ProfileKeys.ValueSound);
             return;
         }
         if (GameManager.StoredInt(ProfileKeys.RedNotiHero) == 1) RedNotiHero.SetActive(false);

@@ -20,7 +20,7 @@ public sealed class FreeManager : Component
     private static readonly string[] AmountShown = ["300", "2", "2"];
     private static readonly int[] AmountGranted = [300, 2, 2];
 
-    private static readonly SlotKeys Keys = new(ProfileKeys.StatusPrefix, ProfileKeys.TimeLivePrefix, ProfileKeys.TimeNowPrefix);
+    private static readonly SlotKeys Keys = new(ProfileKeys.Status, ProfileKeys.TimeLive, ProfileKeys.TimeNow);
     public static FreeManager? instance => LiveInstance.Current<FreeManager>();
 
     public int idFree;

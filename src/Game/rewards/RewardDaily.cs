@@ -33,7 +33,7 @@ public sealed class RewardDaily : Component
     {
         var store = World.Services.Settings;
         var n = GameManager.AmountGotDaily;
-        if (!store.HasKey(ProfileKeys.RedNotiDaily)) store.SetInt(ProfileKeys.RedNotiDaily, 0);
+        if (!store.HasKey(ProfileKeys.RedNotiDaily)) store.SetDefault(ProfileKeys.RedNotiDaily);
         for (var i = 0; i < n && i < Confirm.Length; i++) Confirm[i].SetActive(true);
         if (Today == GameManager.DayGotDailyLast)
         {

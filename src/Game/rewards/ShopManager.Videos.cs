@@ -12,7 +12,7 @@ public sealed partial class ShopManager
     public static readonly int[] VideoAmount = [200, 1, 2];
 
     private static readonly string[] VideoAmountText = ["200", "1", "2"];
-    private static readonly SlotKeys Keys = new(ProfileKeys.StatusShopPrefix, ProfileKeys.TimeLiveShopPrefix, ProfileKeys.TimeNowShopPrefix);
+    private static readonly SlotKeys Keys = new(ProfileKeys.StatusShop, ProfileKeys.TimeLiveShop, ProfileKeys.TimeNowShop);
 
     /// <summary>Asks for the slot's video; the cooldown starts before the video shows and runs whatever its outcome.</summary>
     public void VideoButton(int id)

@@ -10,11 +10,16 @@ public sealed class SlotKeys
 {
     public const int Count = 3;
 
-    public SlotKeys(string statusPrefix, string timeLivePrefix, string timeNowPrefix)
+    private readonly ProfileFamily statusFamily;
+    private readonly ProfileFamily timeLiveFamily;
+    private readonly ProfileFamily timeNowFamily;
+
+    public SlotKeys(ProfileFamily status, ProfileFamily timeLive, ProfileFamily timeNow)
     {
-        Status = Make(statusPrefix);
-        TimeLive = Make(timeLivePrefix);
-        TimeNow = Make(timeNowPrefix);
+        (statusFamily, timeLiveFamily, timeNowFamily) = (status, timeLive, timeNow);
+        Status = Make(status);
+        TimeLive = Make(timeLive);
+        TimeNow = Make(timeNow);
     }
 
     /// <summary>1 while the slot cools down.</summary>
@@ -60,9 +65,9 @@ public sealed class SlotKeys
             if (!store.HasKey(Status[n]))
             {
                 using var batch = GameManager.Batch();
-                store.SetInt(Status[n], 0);
-                store.SetInt(TimeLive[n], 0);
-                store.SetInt(TimeNow[n], 0);
+                store.SetInt(Status[n], statusFamily.DefaultAt(n));
+                store.SetInt(TimeLive[n], timeLiveFamily.DefaultAt(n));
+                store.SetInt(TimeNow[n], timeNowFamily.DefaultAt(n));
                 batch.Commit();
             }
             else if (GameManager.StoredInt(Status[n]) == 1)
@@ -74,10 +79,10 @@ public sealed class SlotKeys
         }
     }
 
-    private static string[] Make(string prefix)
+    private static string[] Make(ProfileFamily family)
     {
         var keys = new string[Count];
-        for (var n = 0; n < Count; n++) keys[n] = ProfileKeys.Indexed(prefix, n);
+        for (var n = 0; n < Count; n++) keys[n] = family.Key(n);
         return keys;
     }
 }

@@ -4,48 +4,51 @@ using Harven.Runtime;
 namespace Harven.Game.Shell;
 
 /// <summary>
-/// Stored values read inside their domain (<see cref="ProfileDomains"/>): a value outside it, or of
+/// Stored values read inside their domain (<see cref="ProfileKeys"/>): a value outside it, or of
 /// the wrong kind, reads as the nearest sound value or the default, with one warning per key and
 /// run. Nothing is written back: the next ordinary write of the key mends it.
 /// </summary>
 public static partial class GameManager
 {
     /// <summary>The int under the key, inside its domain; 0 when absent, as the store reads it.</summary>
-    public static int StoredInt(string key)
+    public static int StoredInt(ProfileInt key) => StoredInt(key.Name, key);
+
+    /// <summary>The int under a key spelled out (an indexed one), inside its domain when the profile knows the key.</summary>
+    public static int StoredInt(string key) => ProfileKeys.TryRule(key, out var rule) ? StoredInt(key, rule) : Store.GetInt(key);
+
+    /// <summary>A volume, 0 to 1; absent, NaN or a whole number reads as full volume, beyond the ends as the nearest end.</summary>
+    public static float StoredVolume(ProfileVolume key)
     {
         var store = Store;
-        var kind = store.KindOf(key);
-        if (!ProfileDomains.TryGet(key, out var domain)) return store.GetInt(key);
-        if (kind == Runtime.Services.StoredKind.None) return 0;
-        if (kind == Runtime.Services.StoredKind.Float)
+        switch (store.KindOf(key.Name))
         {
-            Warn(key, "holds a decimal number where a whole number belongs", domain.Default);
-            return domain.Default;
+            case Runtime.Services.StoredKind.None:
+                return ProfileVolume.Default;
+            case Runtime.Services.StoredKind.Int:
+                Warn(key.Name, "holds a whole number where a volume belongs", Number(ProfileVolume.Default));
+                return ProfileVolume.Default;
         }
-        var value = store.GetInt(key);
-        if (domain.Holds(value)) return value;
-        var mended = domain.Mend(value);
-        Warn(key, $"holds {Number(value)}, outside {Number(domain.Min)} to {Number(domain.Max)}", mended);
+        var value = store.GetFloat(key.Name);
+        if (value is >= ProfileVolume.Min and <= ProfileVolume.Max) return value;
+        var mended = float.IsNaN(value) ? ProfileVolume.Default : Math.Clamp(value, ProfileVolume.Min, ProfileVolume.Max);
+        Warn(key.Name, "holds " + value.ToString("R", CultureInfo.InvariantCulture) + ", outside 0 to 1", Number(mended));
         return mended;
     }
 
-    /// <summary>A volume, 0 to 1; absent, NaN or a whole number reads as full volume, beyond the ends as the nearest end.</summary>
-    public static float StoredVolume(string key)
+    private static int StoredInt(string key, ProfileIntRule rule)
     {
         var store = Store;
-        switch (store.KindOf(key))
+        var kind = store.KindOf(key);
+        if (kind == Runtime.Services.StoredKind.None) return 0;
+        if (kind == Runtime.Services.StoredKind.Float)
         {
-            case Runtime.Services.StoredKind.None:
-                return ProfileDomains.VolumeDefault;
-            case Runtime.Services.StoredKind.Int:
-                Warn(key, "holds a whole number where a volume belongs", 1);
-                return ProfileDomains.VolumeDefault;
+            Warn(key, "holds a decimal number where a whole number belongs", rule.Default);
+            return rule.Default;
         }
-        var value = store.GetFloat(key);
-        if (value is >= 0f and <= 1f) return value;
-        var mended = float.IsNaN(value) ? ProfileDomains.VolumeDefault : Math.Clamp(value, 0f, 1f);
-        Warn(key, "holds " + value.ToString("R", CultureInfo.InvariantCulture) + ", outside 0 to 1",
-            mended.ToString(CultureInfo.InvariantCulture));
+        var value = store.GetInt(key);
+        if (rule.Domain.Holds(value)) return value;
+        var mended = rule.ReadsAs(value);
+        Warn(key, $"holds {Number(value)}, outside {Number(rule.Domain.Min)} to {Number(rule.Domain.Max)}", mended);
         return mended;
     }
 
@@ -61,6 +64,8 @@ public static partial class GameManager
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     // The keys already warned about in this run: one line each, however often they are read.
     private sealed class WarnedKeys

@@ -5,18 +5,18 @@ public static partial class GameManager
 {
     public static int GetHeroUnlock(int order)
     {
-        var key = ProfileKeys.Indexed(ProfileKeys.IdHeroUnlockPrefix, order);
-        if (!Store.HasKey(key)) SetHeroUnlock(order, 0);
-        return StoredInt(key);
+        var key = ProfileKeys.IdHeroUnlock.Key(order);
+        if (!Store.HasKey(key)) SetHeroUnlock(order, ProfileKeys.IdHeroUnlock.DefaultAt(order));
+        return StoredInt(key, ProfileKeys.IdHeroUnlock);
     }
 
     public static void SetHeroUnlock(int order, int idHero) =>
-        Store.SetInt(ProfileKeys.Indexed(ProfileKeys.IdHeroUnlockPrefix, order), idHero);
+        Store.SetInt(ProfileKeys.IdHeroUnlock.Key(order), idHero);
 
     /// <summary>Marks the hero owned and moves it into its sorted place in the unlock list.</summary>
     public static void UpdateHeroUnlock(int idHeroUnlock)
     {
-        Store.SetInt(ProfileKeys.Indexed(ProfileKeys.UnlockHeroPrefix, idHeroUnlock), 1);
+        Store.SetInt(ProfileKeys.UnlockHero.Key(idHeroUnlock), 1);
         var n = NumberHeroUnlock;
         SetHeroUnlock(n, idHeroUnlock);
         NumberHeroUnlock = n + 1;
@@ -34,8 +34,8 @@ public static partial class GameManager
     /// <summary>True when the hero is owned; hero 0 is owned from the start.</summary>
     public static bool CheckUnlockHero(int idHero)
     {
-        var key = ProfileKeys.Indexed(ProfileKeys.UnlockHeroPrefix, idHero);
-        if (!Store.HasKey(key)) Store.SetInt(key, idHero == 0 ? 1 : 0);
-        return StoredInt(key) == 1;
+        var key = ProfileKeys.UnlockHero.Key(idHero);
+        if (!Store.HasKey(key)) Store.SetInt(key, ProfileKeys.UnlockHero.DefaultAt(idHero));
+        return StoredInt(key, ProfileKeys.UnlockHero) == 1;
     }
 }

@@ -5,67 +5,68 @@ namespace Harven.Game.Shell;
 
 /// <summary>
 /// The player's profile: static values read from and written straight to the settings store.
-/// Nothing is kept in memory; a value whose key is absent gets its default written on first read.
+/// Nothing is kept in memory; a value whose key is absent gets its default (<see cref="ProfileKeys"/>)
+/// written on first read.
 /// </summary>
 public static partial class GameManager
 {
     public static int Coin
     {
-        get => ReadInt(ProfileKeys.Coin, 200);
+        get => ReadInt(ProfileKeys.Coin);
         set => Store.SetInt(ProfileKeys.Coin, value);
     }
 
     public static int Gem
     {
-        get => ReadInt(ProfileKeys.Gem, 15);
+        get => ReadInt(ProfileKeys.Gem);
         set => Store.SetInt(ProfileKeys.Gem, value);
     }
 
     public static int Bean
     {
-        get => ReadInt(ProfileKeys.Bean, 10);
+        get => ReadInt(ProfileKeys.Bean);
         set => Store.SetInt(ProfileKeys.Bean, value);
     }
 
     public static int HeroActive
     {
-        get => ReadInt(ProfileKeys.HeroActive, 0);
+        get => ReadInt(ProfileKeys.HeroActive);
         set => Store.SetInt(ProfileKeys.HeroActive, value);
     }
 
     public static int NumberHeroUnlock
     {
-        get => ReadInt(ProfileKeys.NumberHeroUnlock, 1);
+        get => ReadInt(ProfileKeys.NumberHeroUnlock);
         set => Store.SetInt(ProfileKeys.NumberHeroUnlock, value);
     }
 
     public static int LevelUnlock
     {
-        get => ReadInt(ProfileKeys.LevelUnlock, 1);
+        get => ReadInt(ProfileKeys.LevelUnlock);
         set => Store.SetInt(ProfileKeys.LevelUnlock, value);
     }
 
     public static int LevelSelect
     {
-        get => ReadInt(ProfileKeys.LevelSelect, 0);
+        get => ReadInt(ProfileKeys.LevelSelect);
         set => Store.SetInt(ProfileKeys.LevelSelect, value);
     }
 
     public static int AmountGotDaily
     {
-        get => ReadInt(ProfileKeys.AmountGotDaily, 0);
+        get => ReadInt(ProfileKeys.AmountGotDaily);
         set => Store.SetInt(ProfileKeys.AmountGotDaily, value);
     }
 
     public static int DayGotDailyLast
     {
-        get => ReadInt(ProfileKeys.DayGotDailyLast, 0);
+        get => ReadInt(ProfileKeys.DayGotDailyLast);
         set => Store.SetInt(ProfileKeys.DayGotDailyLast, value);
     }
 
     public static int DayGotSpinLast
     {
-        get => ReadInt(ProfileKeys.DayGotSpinLast, 0);
+        get => ReadInt(ProfileKeys.DayGotSpinLast);
         set => Store.SetInt(ProfileKeys.DayGotSpinLast, value);
     }
 
@@ -85,10 +86,10 @@ public static partial class GameManager
     public static ISettingsStore Store =>
         (World.Current ?? throw new InvalidOperationException("the profile is read through the running world, and none is running")).Services.Settings;
 
-    private static int ReadInt(string key, int defaultValue)
+    private static int ReadInt(ProfileInt key)
     {
         var store = Store;
-        if (!store.HasKey(key)) store.SetInt(key, defaultValue);
+        if (!store.HasKey(key)) store.SetDefault(key);
         return StoredInt(key);
     }
 }

@@ -11,16 +11,19 @@ public enum OutsideReads
 }
 
 /// <summary>
-/// The values a stored key may hold, <see cref="Min"/> to <see cref="Max"/> (both included), its
-/// default, and what a value outside them reads as. A value of the wrong kind reads as the default.
+/// The values a stored whole number may hold, <see cref="Min"/> to <see cref="Max"/> (both
+/// included), and what a value outside them reads as.
 /// </summary>
-public readonly record struct ProfileDomain(int Min, int Max, int Default, OutsideReads Outside)
+public readonly record struct ProfileDomain(int Min, int Max, OutsideReads Outside)
 {
     /// <summary>Any int: a balance keeps its arithmetic, and is only kept from the wrong kind.</summary>
-    public static ProfileDomain Any(int fallback) => new(int.MinValue, int.MaxValue, fallback, OutsideReads.Default);
+    public static readonly ProfileDomain Any = new(int.MinValue, int.MaxValue, OutsideReads.Default);
+
+    /// <summary>0 or 1; anything else reads as the default.</summary>
+    public static readonly ProfileDomain Flag = new(0, 1, OutsideReads.Default);
 
     public bool Holds(int value) => value >= Min && value <= Max;
 
-    /// <summary>The sound value a stored value outside the domain reads as.</summary>
-    public int Mend(int value) => Outside == OutsideReads.Default ? Default : value < Min ? Min : Max;
+    /// <summary>The sound value a stored value outside the domain reads as, given the key's default.</summary>
+    public int Mend(int value, int fallback) => Outside == OutsideReads.Default ? fallback : value < Min ? Min : Max;
 }

@@ -47,7 +47,7 @@ public sealed class BadProfileTests
         game.Step(60);
 
         Assert.Equal(0, GameManager.LevelSelect);
-        Assert.Equal(1f, GameManager.StoredVolume("ValueMusic"));
+        Assert.Equal(1f, GameManager.StoredVolume(ProfileKeys.ValueMusic));
         Assert.Equal(2, game.World.Services.Warnings.Lines.Count);
     }
 

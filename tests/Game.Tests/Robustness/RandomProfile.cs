@@ -10,19 +10,12 @@ namespace Harven.Game.Tests.Robustness;
 /// </summary>
 internal static class RandomProfile
 {
-    private static readonly string[] Singles =
+    // Past the last hero too: lists longer than the roster, flags of heroes that do not exist.
+    private static readonly (ProfileFamily Family, int Count)[] Families =
     [
-        ProfileKeys.Coin, ProfileKeys.Gem, ProfileKeys.Bean, ProfileKeys.HeroActive, ProfileKeys.NumberHeroUnlock,
-        ProfileKeys.LevelUnlock, ProfileKeys.LevelSelect, ProfileKeys.AmountGotDaily, ProfileKeys.DayGotDailyLast,
-        ProfileKeys.DayGotSpinLast, ProfileKeys.RedNotiHero, ProfileKeys.RedNotiShop, ProfileKeys.RedNotiFree,
-        ProfileKeys.RedNotiDaily, ProfileKeys.RedNotiSpin, ProfileKeys.StatusSpin, ProfileKeys.NumberSpin, ProfileKeys.NumberVideo,
-    ];
-
-    private static readonly (string Prefix, int Count)[] Families =
-    [
-        (ProfileKeys.IdHeroUnlockPrefix, 24), (ProfileKeys.UnlockHeroPrefix, 22),
-        (ProfileKeys.StatusPrefix, 3), (ProfileKeys.TimeLivePrefix, 3), (ProfileKeys.TimeNowPrefix, 3),
-        (ProfileKeys.StatusShopPrefix, 3), (ProfileKeys.TimeLiveShopPrefix, 3), (ProfileKeys.TimeNowShopPrefix, 3),
+        (ProfileKeys.IdHeroUnlock, 24), (ProfileKeys.UnlockHero, 22),
+        (ProfileKeys.Status, 3), (ProfileKeys.TimeLive, 3), (ProfileKeys.TimeNow, 3),
+        (ProfileKeys.StatusShop, 3), (ProfileKeys.TimeLiveShop, 3), (ProfileKeys.TimeNowShop, 3),
     ];
 
     private static readonly int[] Extremes = [int.MinValue, int.MaxValue, -1, 0, 1, 2, 6, 7, 20, 21, 59, 60, 61, 99, 999, 1200, 1201, 33868799];
@@ -32,11 +25,10 @@ internal static class RandomProfile
     {
         var random = new Random(seed);
         var store = new MemorySettingsStore();
-        foreach (var key in Singles) Fill(store, random, key);
-        foreach (var (prefix, count) in Families)
-            for (var n = 0; n < count; n++) Fill(store, random, ProfileKeys.Indexed(prefix, n));
-        FillVolume(store, random, ProfileKeys.ValueMusic);
-        FillVolume(store, random, ProfileKeys.ValueSound);
+        foreach (var key in ProfileKeys.Ints) Fill(store, random, key.Name);
+        foreach (var (family, count) in Families)
+            for (var n = 0; n < count; n++) Fill(store, random, family.Key(n));
+        foreach (var volume in ProfileKeys.Volumes) FillVolume(store, random, volume.Name);
         return store;
     }
 
