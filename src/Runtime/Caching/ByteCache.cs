@@ -53,7 +53,7 @@ public sealed class ByteCache
                 if (DateTime.UtcNow - temp.LastWriteTimeUtc > AbandonedAfter) cache.Delete(temp.FullName);
             return cache;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log($"cache: {folder} cannot be used ({error.Message.TrimEnd('.')}); everything is made afresh");
             return null;
