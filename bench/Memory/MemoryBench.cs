@@ -6,7 +6,6 @@ using Harven.Game.Data;
 using Harven.Game.Shell.Content;
 using Harven.Game.Simulation;
 using Harven.Runtime.Assets;
-using Harven.Runtime.Caching;
 using Raylib_cs;
 
 namespace Harven.Bench.Memory;
@@ -15,7 +14,7 @@ namespace Harven.Bench.Memory;
 /// What the game holds: the resident memory of the process (window and GL driver included) and the
 /// managed heap after a full collection, drawing level 60's last wave in a window for ten minutes of
 /// game time (sampled each minute: it must stay flat), then after playing all sixty levels headless
-/// in the same process. The art comes from the user's cache and its pixels are let go once
+/// in the same process. The art comes from the benchmarks' own cache and its pixels are let go once
 /// uploaded, as in the game; the headless levels upload nothing, so their pictures' pixels are let
 /// go after each level, as the window would once it had uploaded them.
 /// </summary>
@@ -53,9 +52,9 @@ public static class MemoryBench
     {
         var data = GameData.LoadShipped();
         var version = ArtVersion.Of(ContentLoader.DefaultFolder);
-        data.Art.UseCache(ArtCache.Open(CacheFolder.Default(), version, Console.Error.WriteLine));
+        data.Art.UseCache(ArtCache.Open(BenchFolders.Cache, version, Console.Error.WriteLine));
         // One set of clips for the whole run, from the cache as in the game: the battle's and the levels'.
-        var audio = new GameAudio(ClipCache.Open(CacheFolder.Default(), version, Console.Error.WriteLine));
+        var audio = new GameAudio(ClipCache.Open(BenchFolders.Cache, version, Console.Error.WriteLine));
         var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "Fredoka-SemiBold.ttf");
         using var renderer = new Renderer(fontPath, Console.Error);
         data.Art.Made += renderer.OfferAhead;

@@ -58,11 +58,17 @@ public sealed class GameRun
         return match.Success ? (Parse(match.Groups[1].Value), Parse(match.Groups[2].Value)) : null;
     }
 
-    /// <param name="cacheFolder">The user cache folder the run sees (XDG_CACHE_HOME), so cold and warm starts can be told apart.</param>
-    public static GameRun Start(ProgramToStart program, IReadOnlyList<string> args, string? cacheFolder = null)
+    /// <param name="cacheFolder">
+    /// The user cache folder the run sees (XDG_CACHE_HOME), so cold and warm starts can be told apart; its home
+    /// and data folders are made beside it, so the run touches none of the player's.
+    /// </param>
+    public static GameRun Start(ProgramToStart program, IReadOnlyList<string> args, string cacheFolder)
     {
         var info = program.StartInfo(args);
-        if (cacheFolder != null) info.Environment["XDG_CACHE_HOME"] = cacheFolder;
+        var beside = Path.GetDirectoryName(Path.GetFullPath(cacheFolder))!;
+        info.Environment["XDG_CACHE_HOME"] = cacheFolder;
+        info.Environment["XDG_DATA_HOME"] = Directory.CreateDirectory(Path.Combine(beside, "data")).FullName;
+        info.Environment["HOME"] = Directory.CreateDirectory(Path.Combine(beside, "home")).FullName;
         var output = new System.Text.StringBuilder();
         var seen = -1.0;
         var clock = Stopwatch.StartNew();

@@ -3,6 +3,7 @@ using Harven.Desktop.Options;
 using Harven.Desktop.Simulation;
 using Harven.Game;
 using Harven.Game.Art;
+using Harven.Game.Shell;
 using Harven.Game.Shell.Content;
 using Harven.Runtime.Caching;
 using Harven.Game.Data;
@@ -38,10 +39,10 @@ public static class Program
     {
         var data = GameData.LoadShipped();
         var version = ArtVersion.Of(ContentLoader.DefaultFolder);
-        var cache = ArtCache.Open(CacheFolder.Default(), version, Console.Error.WriteLine);
+        var cache = ArtCache.Open(CacheFolder.Default(GameTitle.FolderName), version, Console.Error.WriteLine);
         data.Art.UseCache(cache);
         // The clips come from the cache too, so a second start renders no music.
-        var audio = new GameAudio(ClipCache.Open(CacheFolder.Default(), version, Console.Error.WriteLine));
+        var audio = new GameAudio(ClipCache.Open(CacheFolder.Default(GameTitle.FolderName), version, Console.Error.WriteLine));
         GameApp.PaintBoot(data.Art);
         return services =>
         {

@@ -29,7 +29,7 @@ public static class Program
         var repo = FindRepo();
         var output = Path.Combine(repo, "docs", "screenshots");
         Directory.CreateDirectory(output);
-        if (Run("dotnet", ["build", Path.Combine(repo, "src", "Desktop", "Desktop.csproj"), "-c", "Release", "-nologo", "-v", "quiet"]) != 0) return 1;
+        if (Run("dotnet", ["build", Path.Combine(repo, "src", "Desktop", "Desktop.csproj"), "-c", "Release", "-nologo", "-v", "quiet"], null) != 0) return 1;
         var dll = Path.Combine(repo, "src", "Desktop", "bin", "Release", "net10.0", "HarvenArena.dll");
         var folder = Directory.CreateTempSubdirectory("harven-shots-").FullName;
         try
@@ -42,8 +42,8 @@ public static class Program
                 string[] args = [dll, "--profile", profile, "--seed", "7", "--screenshot", shot, .. extra];
                 if (!extra.Contains("--frames")) args = [.. args, "--frames", Frames];
                 var code = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux()
-                    ? Run("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", .. args])
-                    : Run("dotnet", args);
+                    ? Run("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", .. args], folder)
+                    : Run("dotnet", args, folder);
                 if (code != 0) return 1;
                 Console.WriteLine($"screenshots: {Path.GetRelativePath(repo, shot)}");
             }
@@ -55,10 +55,16 @@ public static class Program
         }
     }
 
-    private static int Run(string program, string[] args)
+    /// <param name="ownFolder">When the game runs: the folder whose cache and data it uses, never the player's.</param>
+    private static int Run(string program, string[] args, string? ownFolder)
     {
         var info = new ProcessStartInfo(program) { UseShellExecute = false };
         foreach (var a in args) info.ArgumentList.Add(a);
+        if (ownFolder != null)
+        {
+            info.Environment["XDG_CACHE_HOME"] = Path.Combine(ownFolder, "cache");
+            info.Environment["XDG_DATA_HOME"] = Path.Combine(ownFolder, "data");
+        }
         using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} could not be started");
         process.WaitForExit();
         if (process.ExitCode != 0) Console.Error.WriteLine($"screenshots: {program} exited with {process.ExitCode}");

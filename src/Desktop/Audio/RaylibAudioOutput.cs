@@ -37,7 +37,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     {
         // raylib's own warning and the sound library's error lines are replaced by the one line below.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        QuietStderr.Run(Raylib.InitAudioDevice);
+        QuietSoundLibrary.While(Raylib.InitAudioDevice);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var ready = Raylib.IsAudioDeviceReady();
         if (ready) Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);

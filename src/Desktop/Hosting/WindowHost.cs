@@ -7,6 +7,7 @@ using Harven.Desktop.StandIns;
 using Harven.Game;
 using Harven.Game.Art;
 using Harven.Game.Data;
+using Harven.Game.Shell;
 using Harven.Game.Shell.Content;
 using Harven.Runtime;
 using Harven.Runtime.Faults;
@@ -68,7 +69,7 @@ public sealed class WindowHost
         LoadingFrame.DrawSkyFrame(window.Letterbox);
         stats.MarkFirstFrame();
         if (showStats) Console.Error.WriteLine(FirstFrameLine);
-        var opening = Task.Run(() => SettingsStoreOpener.Open(options.ProfilePath, warnings.NoticeWriter()));
+        var opening = Task.Run(() => SettingsStoreOpener.Open(ProfilePath(), warnings.NoticeWriter(), programName: GameTitle.Name, log: warnings.Warn));
         var rasterising = Task.Run(() => FontAtlases.Rasterise(FontSet.DefaultPath));
         var preloading = preload == null ? null : Task.Run(preload);
         MouseButtonHook.BeginLocating();
@@ -85,6 +86,8 @@ public sealed class WindowHost
         World? running = null;
         var services = DesktopServices.Create(options, profile.Store, warnings, new CrashLog(CrashFolder(profile)), audio, cards, () => running?.Quit());
         var world = running = new World(scenes, services);
+        // A fault while the game begins is logged in the game's own words too.
+        world.Faults.Wording = GameFaults.Wording;
         World.Current = world;
         cards.Attach(world);
         bool closed;
@@ -132,16 +135,18 @@ public sealed class WindowHost
     private static int Stopped(FaultReport fault)
     {
         Console.Error.WriteLine(fault.LogPath == null
-            ? "Harven Arena stopped after an error it could not recover from; the crash log could not be written."
-            : $"Harven Arena stopped after an error it could not recover from; the details are in {fault.LogPath}");
+            ? $"{GameTitle.Name} stopped after an error it could not recover from; the crash log could not be written."
+            : $"{GameTitle.Name} stopped after an error it could not recover from; the details are in {fault.LogPath}");
         return FaultExitCode;
     }
+
+    private string? ProfilePath() => options.ProfilePath ?? SettingsStoreOpener.DefaultProfilePath(GameTitle.FolderName);
 
     // Crash logs go beside the profile; with none on disk, where it would have been.
     private string CrashFolder(OpenedSettingsStore profile)
     {
-        var file = profile.FilePath ?? options.ProfilePath ?? SettingsStoreOpener.DefaultProfilePath();
-        return file == null ? Path.Combine(Path.GetTempPath(), "HarvenArena") : Path.GetDirectoryName(Path.GetFullPath(file))!;
+        var file = profile.FilePath ?? ProfilePath();
+        return file == null ? Path.Combine(Path.GetTempPath(), GameTitle.FolderName) : Path.GetDirectoryName(Path.GetFullPath(file))!;
     }
 
     // The game's data and the boot's pictures are made on a worker while the window keeps showing

@@ -11,6 +11,13 @@ public static class GameFaults
 {
     public const string PanelText = "Something went wrong. The game returns to the home screen.";
 
-    public static void Install(World world) =>
+    /// <summary>The words of the game's crash logs.</summary>
+    public static CrashLogWording Wording { get; } =
+        new(GameTitle.Name + " caught a fault at", "The game went back to its home screen.", "The run could not go on.");
+
+    public static void Install(World world)
+    {
+        world.Faults.Wording = Wording;
         world.Faults.Policy = new FaultPolicy(SceneIndex.Home, [SceneIndex.Boot, SceneIndex.Home], w => w.Services.Warnings.Notice(PanelText));
+    }
 }

@@ -7,12 +7,14 @@ namespace Harven.Runtime.Caching;
 /// Bytes kept on disk by key, for one version of whatever made them. Every entry carries its key
 /// and a SHA-256 of its bytes, so a torn, damaged or foreign file reads as missing (and is
 /// removed) instead of being trusted. A section keeps the versions used last (a developer's build
-/// and a bundle side by side); older ones are removed when the cache opens. Failures never stop the caller: each is one line on the log.
-/// Safe to use from several threads at once.
+/// and a bundle side by side); older ones are removed when the cache opens, but only folders the cache
+/// made and no running copy holds (see <see cref="CacheVersionFolder"/>). This copy holds its own folder
+/// until it is disposed, or until the process ends. Failures never stop the caller: each is one line on
+/// the log. Safe to use from several threads at once.
 /// </summary>
-public sealed class ByteCache
+public sealed class ByteCache : IDisposable
 {
-    private static ReadOnlySpan<byte> Magic => "HVC1"u8;
+    internal static ReadOnlySpan<byte> Magic => "HVC1"u8;
     private const int HashSize = 32;
     private const int OtherVersionsKept = 2;
 
@@ -21,11 +23,13 @@ public sealed class ByteCache
 
     private readonly string folder;
     private readonly Action<string> log;
+    private readonly FileStream hold;
 
-    private ByteCache(string folder, Action<string> log)
+    private ByteCache(string folder, Action<string> log, FileStream hold)
     {
         this.folder = folder;
         this.log = log;
+        this.hold = hold;
     }
 
     /// <summary>The folder this version's entries live in.</summary>
@@ -33,28 +37,27 @@ public sealed class ByteCache
 
     /// <summary>
     /// Opens <paramref name="root"/>/<paramref name="section"/>/<paramref name="version"/>, removing the
-    /// section's stale versions; null (after one log line) when the folder cannot be made.
+    /// section's stale versions; null (after one log line) when the folder cannot be made or held.
     /// </summary>
     public static ByteCache? Open(string root, string section, string version, Action<string> log)
     {
         var sectionFolder = Path.Combine(root, section);
         var folder = Path.Combine(sectionFolder, version);
+        FileStream? hold = null;
         try
         {
             Directory.CreateDirectory(folder);
+            hold = CacheVersionFolder.Hold(folder);
             Directory.SetLastWriteTimeUtc(folder, DateTime.UtcNow);
-            var others = new List<DirectoryInfo>();
-            foreach (var other in new DirectoryInfo(sectionFolder).GetDirectories())
-                if (!string.Equals(other.Name, version, StringComparison.Ordinal)) others.Add(other);
-            others.Sort((a, b) => b.LastWriteTimeUtc.CompareTo(a.LastWriteTimeUtc));
-            for (var i = OtherVersionsKept; i < others.Count; i++) RemoveStale(others[i].FullName, log);
-            var cache = new ByteCache(folder, log);
+            RemoveStaleVersions(sectionFolder, version, log);
+            var cache = new ByteCache(folder, log, hold);
             foreach (var temp in new DirectoryInfo(folder).EnumerateFiles("*.tmp"))
                 if (DateTime.UtcNow - temp.LastWriteTimeUtc > AbandonedAfter) cache.Delete(temp.FullName);
             return cache;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            hold?.Dispose();
             log($"cache: {folder} cannot be used ({error.Message.TrimEnd('.')}); everything is made afresh");
             return null;
         }
@@ -216,15 +219,41 @@ public sealed class ByteCache
         }
     }
 
-    private static void RemoveStale(string folder, Action<string> log)
+    /// <summary>Lets go of this copy's hold on its folder: from now on another version's cache may remove it.</summary>
+    public void Dispose() => hold.Dispose();
+
+    // Beyond the versions used last, every folder the cache made goes, unless a running copy holds it.
+    private static void RemoveStaleVersions(string sectionFolder, string version, Action<string> log)
+    {
+        var others = new List<DirectoryInfo>();
+        foreach (var other in new DirectoryInfo(sectionFolder).GetDirectories())
+            if (!string.Equals(other.Name, version, StringComparison.Ordinal) && MadeByTheCache(other, log)) others.Add(other);
+        others.Sort((a, b) => b.LastWriteTimeUtc.CompareTo(a.LastWriteTimeUtc));
+        for (var i = OtherVersionsKept; i < others.Count; i++) RemoveStale(others[i], log);
+    }
+
+    private static bool MadeByTheCache(DirectoryInfo folder, Action<string> log)
     {
         try
         {
-            Directory.Delete(folder, recursive: true);
+            return CacheVersionFolder.MadeByTheCache(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log($"cache: the stale {folder} could not be removed ({error.Message.TrimEnd('.')})");
+            log($"cache: {folder.FullName} could not be looked into ({error.Message.TrimEnd('.')}); it is left alone");
+            return false;
+        }
+    }
+
+    private static void RemoveStale(DirectoryInfo folder, Action<string> log)
+    {
+        try
+        {
+            CacheVersionFolder.RemoveUnlessHeld(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"cache: the stale {folder.FullName} could not be removed ({error.Message.TrimEnd('.')})");
         }
     }
 }

@@ -21,6 +21,9 @@ public sealed class FaultBarrier
 
     public FaultPolicy? Policy { get; set; }
 
+    /// <summary>The words of the crash log; set by the game, or by the host before the game has begun.</summary>
+    public CrashLogWording Wording { get; set; } = CrashLogWording.Plain;
+
     /// <summary>Every fault caught in this run, oldest first.</summary>
     public IReadOnlyList<FaultReport> Reports => reports;
 
@@ -84,13 +87,13 @@ public sealed class FaultBarrier
         var path = running == null ? "(not known in this part of the frame)" : PathOf(running);
         var now = world.Services.Clock.Now;
         var text = new StringBuilder()
-            .Append("Harven Arena caught a fault at ").AppendLine(now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture))
+            .Append(Wording.Heading).Append(' ').AppendLine(now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture))
             .Append("Scene: ").AppendLine(scene)
             .Append("Part of the frame: ").AppendLine(phase)
             .Append("Object: ").AppendLine(path)
             .Append("Frame: ").Append(world.Clock.FrameCount.ToString(CultureInfo.InvariantCulture))
             .Append(", real time ").Append(world.Clock.UnscaledTime.ToString("0.00", CultureInfo.InvariantCulture)).AppendLine(" s")
-            .AppendLine(fatal ? "The run could not go on." : "The game went back to its home screen.")
+            .AppendLine(fatal ? Wording.Stopped : Wording.Recovered)
             .AppendLine()
             .AppendLine(error.ToString())
             .ToString();

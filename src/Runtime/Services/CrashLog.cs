@@ -31,7 +31,7 @@ public sealed class CrashLog
             failure = null;
             return path;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             failure = error.Message;
             return null;

@@ -8,20 +8,26 @@ namespace Harven.Runtime.Services;
 /// </summary>
 public static class SettingsStoreOpener
 {
-    /// <summary>The per-user profile file, or null when the system offers no per-user data folder.</summary>
-    public static string? DefaultProfilePath()
+    /// <summary>
+    /// The per-user profile file, in a folder named <paramref name="folderName"/> (the host's, for the program it
+    /// runs) under the per-user data folder; null when the system offers no per-user data folder.
+    /// </summary>
+    public static string? DefaultProfilePath(string folderName)
     {
         // Without Create the call returns "" on a machine where the folder does not exist yet.
         var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
-        return root.Length == 0 ? null : Path.Combine(root, "HarvenArena", "profile.db");
+        return root.Length == 0 ? null : Path.Combine(root, folderName, "profile.db");
     }
 
-    /// <summary>Opens the profile at <paramref name="path"/>, or at <see cref="DefaultProfilePath"/> when it is null.</summary>
+    /// <summary>Opens the profile at <paramref name="path"/>; null means the system offers no place for one.</summary>
     /// <param name="clock">Stamps the name of a damaged file set aside; the system clock when null.</param>
-    public static OpenedSettingsStore Open(string? path, TextWriter warnings, IClock? clock = null)
+    /// <param name="programName">How a warning names the program, as in "another copy of <paramref name="programName"/>".</param>
+    /// <param name="log">Lines for the log only, of troubles that lose nothing; <paramref name="warnings"/> when null.</param>
+    public static OpenedSettingsStore Open(string? path, TextWriter warnings, IClock? clock = null, string programName = "the game",
+        Action<string>? log = null)
     {
-        var file = path ?? DefaultProfilePath();
-        if (string.IsNullOrEmpty(file))
+        log ??= warnings.WriteLine;
+        if (path is not { Length: > 0 } file)
             return SettingsStoreOpenerFallbacks.Unsaved("memory", "no per-user data folder was found", warnings);
         try
         {
@@ -36,21 +42,21 @@ public static class SettingsStoreOpener
         var existed = File.Exists(file);
         try
         {
-            return OpenedSettingsStore.Saved(SqliteSettingsStore.Open(file, warnings));
+            return OpenedSettingsStore.Saved(SqliteSettingsStore.Open(file, warnings, log));
         }
         catch (SqliteProfileDamagedException damaged)
         {
-            return SettingsStoreOpenerAside.SetAsideAndStartFresh(file, Reason(damaged), warnings, clock ?? new SystemClock());
+            return SettingsStoreOpenerAside.SetAsideAndStartFresh(file, Reason(damaged), warnings, log, clock ?? new SystemClock());
         }
         catch (SqliteProfileInUseException)
         {
-            return SettingsStoreOpenerFallbacks.InUseCopy(file, warnings);
+            return SettingsStoreOpenerFallbacks.InUseCopy(file, programName, warnings);
         }
         catch (Exception error) when (IsEnvironmental(error))
         {
             // What the failed attempt made (an empty profile, its log and index) is not left behind.
-            if (!existed) RemoveLeftovers(file);
-            if (IsBusy(error)) return SettingsStoreOpenerFallbacks.InUseCopy(file, warnings);
+            if (!existed) RemoveLeftovers(file, log);
+            if (IsBusy(error)) return SettingsStoreOpenerFallbacks.InUseCopy(file, programName, warnings);
             if (IsDiskFull(error)) return SettingsStoreOpenerFallbacks.DiskFull(file, existed, warnings);
             if (existed) return SettingsStoreOpenerFallbacks.ReadOnlyCopy(file, warnings);
             return IsReadOnlyFolder(file)
@@ -70,7 +76,7 @@ public static class SettingsStoreOpener
         if (folder == null || Directory.Exists(file) || !Directory.Exists(folder)) return false;
         try
         {
-            using (new FileStream(Path.Combine(folder, ".harven-write-test-" + Environment.ProcessId), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            using (new FileStream(Path.Combine(folder, ".write-test-" + Environment.ProcessId), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
             {
             }
             return false;
@@ -88,7 +94,7 @@ public static class SettingsStoreOpener
     internal static bool IsDiskFull(Exception error) =>
         error is SqliteException { SqliteErrorCode: SqliteFull } || (error is IOException io && (io.HResult & 0xFFFF) is 39 or 112);
 
-    private static void RemoveLeftovers(string file)
+    private static void RemoveLeftovers(string file, Action<string> log)
     {
         SqliteConnection.ClearAllPools();
         foreach (var path in (string[])[file, file + "-wal", file + "-shm", file + "-journal"])
@@ -99,7 +105,7 @@ public static class SettingsStoreOpener
             }
             catch (Exception error) when (IsEnvironmental(error))
             {
-                Console.Error.WriteLine($"Warning: could not remove {path} ({Reason(error)}).");
+                log($"Warning: could not remove {path} ({Reason(error)}).");
             }
         }
     }
@@ -107,10 +113,13 @@ public static class SettingsStoreOpener
     /// <summary>An error's message fit to sit inside a sentence.</summary>
     internal static string Reason(Exception error) => error.Message.TrimEnd('.');
 
-    /// <summary>Failures that come from the machine (disk, permissions, odd paths) rather than from a bug.</summary>
+    /// <summary>
+    /// Failures that come from the machine (the disk, permissions, SQLite's file) rather than from a bug. A bad
+    /// argument or an unsupported call is a bug: counted here it would read as a read-only profile, and the
+    /// game would play on without saving instead of stopping where the fault is.
+    /// </summary>
     internal static bool IsEnvironmental(Exception error) =>
-        error is SqliteException or IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException
-            or SqliteProfileInUseException;
+        error is SqliteException or IOException or UnauthorizedAccessException or SqliteProfileInUseException;
 
     // Checked up front because a process running as root would otherwise write a file the player marked read-only.
     private static bool IsMarkedReadOnly(string file)

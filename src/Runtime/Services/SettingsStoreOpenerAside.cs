@@ -8,7 +8,7 @@ internal static class SettingsStoreOpenerAside
 {
     private static readonly string[] Companions = ["-wal", "-shm"];
 
-    public static OpenedSettingsStore SetAsideAndStartFresh(string file, string reason, TextWriter warnings, IClock clock)
+    public static OpenedSettingsStore SetAsideAndStartFresh(string file, string reason, TextWriter warnings, Action<string> log, IClock clock)
     {
         // A pooled handle would keep the old file open under its new name.
         SqliteConnection.ClearAllPools();
@@ -25,7 +25,7 @@ internal static class SettingsStoreOpenerAside
         warnings.WriteLine($"Warning: the profile {file} was damaged ({reason}). It was moved to {aside} and a fresh profile was started.");
         try
         {
-            return OpenedSettingsStore.Saved(SqliteSettingsStore.Open(file, warnings));
+            return OpenedSettingsStore.Saved(SqliteSettingsStore.Open(file, warnings, log));
         }
         catch (Exception error) when (SettingsStoreOpener.IsEnvironmental(error) || error is SqliteProfileDamagedException)
         {

@@ -10,17 +10,17 @@ internal static class SettingsStoreOpenerFallbacks
     }
 
     /// <summary>Another copy of the game plays on the file: this one plays from a copy and saves nothing.</summary>
-    public static OpenedSettingsStore InUseCopy(string file, TextWriter warnings)
+    public static OpenedSettingsStore InUseCopy(string file, string programName, TextWriter warnings)
     {
         try
         {
             var copy = SqliteSettingsSnapshot.ReadInUse(file);
-            warnings.WriteLine($"Warning: the profile {file} is in use by another copy of Harven Arena. It was loaded, but progress in this session will not be saved; close the other copy to save again.");
+            warnings.WriteLine($"Warning: the profile {file} is in use by another copy of {programName}. It was loaded, but progress in this session will not be saved; close the other copy to save again.");
             return OpenedSettingsStore.InMemory(copy, $"memory, loaded from {file}, which another copy of the game has open");
         }
         catch (Exception error) when (SettingsStoreOpener.IsEnvironmental(error) || error is SqliteProfileDamagedException)
         {
-            warnings.WriteLine($"Warning: the profile {file} is in use by another copy of Harven Arena and could not be read ({SettingsStoreOpener.Reason(error)}). A fresh profile was started, but progress in this session will not be saved.");
+            warnings.WriteLine($"Warning: the profile {file} is in use by another copy of {programName} and could not be read ({SettingsStoreOpener.Reason(error)}). A fresh profile was started, but progress in this session will not be saved.");
             return OpenedSettingsStore.Unsaved();
         }
     }

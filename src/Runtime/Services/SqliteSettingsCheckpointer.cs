@@ -10,14 +10,19 @@ internal sealed class SqliteSettingsCheckpointer : IDisposable
 {
     private const int MaxPasses = 16;
 
+    private readonly string path;
+    private readonly Action<string> log;
     private readonly SqliteConnection connection;
     private readonly SqliteCommand checkpoint;
     private readonly AutoResetEvent wake = new(false);
     private readonly Thread thread;
     private volatile bool stopping;
 
-    public SqliteSettingsCheckpointer(string path)
+    /// <param name="log">Where a checkpoint that failed is told: a line for the log, as nothing is lost.</param>
+    public SqliteSettingsCheckpointer(string path, Action<string> log)
     {
+        this.path = path;
+        this.log = log;
         connection = new SqliteConnection(SqliteSettingsConnections.ReadWrite(path));
         connection.Open();
         checkpoint = connection.CreateCommand();
@@ -66,9 +71,10 @@ internal sealed class SqliteSettingsCheckpointer : IDisposable
             {
                 CatchUp();
             }
-            catch (SqliteException)
+            catch (SqliteException error)
             {
                 // Nothing is lost: the log keeps every commit until a later checkpoint or the close copies it.
+                log($"profile: the write-ahead log of {path} could not be copied back yet ({error.Message.TrimEnd('.')}); it keeps every write until a later try");
             }
         }
     }

@@ -32,7 +32,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     private readonly FileStream? guard;
     private int writesSinceCheckpoint;
 
-    private SqliteSettingsStore(SqliteConnection connection, string path, TextWriter warnings, FileStream? guard)
+    private SqliteSettingsStore(SqliteConnection connection, string path, TextWriter warnings, Action<string> log, FileStream? guard)
     {
         this.connection = connection;
         this.guard = guard;
@@ -52,7 +52,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         kindOf.Prepare();
         read.Prepare();
         write.Prepare();
-        checkpointer = new SqliteSettingsCheckpointer(path);
+        checkpointer = new SqliteSettingsCheckpointer(path, log);
     }
 
     /// <summary>The full path of the profile file.</summary>
@@ -64,10 +64,11 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     /// Opens the profile at <paramref name="path"/>, creating it when absent. Problems that come up
     /// later, while playing, go to <paramref name="warnings"/> and never throw.
     /// </summary>
+    /// <param name="log">Lines for the log only, of troubles that lose nothing; <paramref name="warnings"/> when null.</param>
     /// <exception cref="SqliteProfileDamagedException">The file is not a sound profile.</exception>
     /// <exception cref="SqliteProfileInUseException">Another copy of the game has the file open.</exception>
     /// <exception cref="SqliteException">The file cannot be opened for writing.</exception>
-    public static SqliteSettingsStore Open(string path, TextWriter warnings)
+    public static SqliteSettingsStore Open(string path, TextWriter warnings, Action<string>? log = null)
     {
         var fullPath = System.IO.Path.GetFullPath(path);
         SqliteSettingsSchema.CheckHeader(fullPath);
@@ -78,7 +79,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
             connection.Open();
             SqliteSettingsSchema.PrepareForWriting(connection);
             guard = SqliteProfileGuard.Take(fullPath);
-            return new SqliteSettingsStore(connection, fullPath, warnings, guard);
+            return new SqliteSettingsStore(connection, fullPath, warnings, log ?? warnings.WriteLine, guard);
         }
         catch
         {

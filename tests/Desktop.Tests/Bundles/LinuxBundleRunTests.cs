@@ -60,6 +60,7 @@ public sealed class LinuxBundleRunTests
             if (name.StartsWith("DOTNET_", StringComparison.Ordinal) || name.StartsWith("MSBUILD", StringComparison.OrdinalIgnoreCase)) start.Environment.Remove(name);
         start.Environment["HOME"] = folder.Path;
         start.Environment["XDG_CACHE_HOME"] = folder.File("cache");
+        start.Environment["XDG_DATA_HOME"] = folder.File("data");
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start xvfb-run");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

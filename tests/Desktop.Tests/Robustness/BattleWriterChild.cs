@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Harven.Desktop.Tests.Support;
 
 namespace Harven.Desktop.Tests.Robustness;
 
@@ -26,6 +27,7 @@ internal sealed class BattleWriterChild : IDisposable
         };
         foreach (var arg in (string[])[dll, profile]) start.ArgumentList.Add(arg);
         if (holdAtPayout) start.ArgumentList.Add("--hold-at-payout");
+        TestHome.Apply(start);
         return new BattleWriterChild(Process.Start(start)!);
     }
 

@@ -54,6 +54,7 @@ internal sealed class CopiedGame : IDisposable
         }
         start.ArgumentList.Add(Path.Combine(folder.Path, Path.GetFileName(AppProcess.DllPath)));
         foreach (var a in args) start.ArgumentList.Add(a);
+        TestHome.Apply(start);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

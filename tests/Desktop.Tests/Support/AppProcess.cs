@@ -8,7 +8,10 @@ public sealed record AppRun(int ExitCode, string Output, string Errors)
     public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Output}\n--- stderr\n{Errors}";
 }
 
-/// <summary>Starts the built executable (dotnet HarvenArena.dll) as the player would, optionally under xvfb-run.</summary>
+/// <summary>
+/// Starts the built executable (dotnet HarvenArena.dll) as the player would, optionally under xvfb-run, with
+/// the test run's own home, data and cache folders (<see cref="TestHome"/>) in place of the player's.
+/// </summary>
 public static class AppProcess
 {
     public static string DllPath { get; } = FindDll();
@@ -31,6 +34,23 @@ public static class AppProcess
     private static AppRun RunOnce(IReadOnlyList<string> args, bool underXvfb, IReadOnlyDictionary<string, string?>? environment,
         int timeoutSeconds, string? player)
     {
+        var start = StartInfo(args, underXvfb, environment, player);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not quit within {timeoutSeconds} s");
+        }
+        process.WaitForExit();
+        return new AppRun(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>How <see cref="Run"/> starts the game.</summary>
+    internal static ProcessStartInfo StartInfo(IReadOnlyList<string> args, bool underXvfb, IReadOnlyDictionary<string, string?>? environment,
+        string? player)
+    {
         var start = new ProcessStartInfo
         {
             FileName = underXvfb ? "xvfb-run" : player != null ? "bash" : "dotnet",
@@ -51,21 +71,13 @@ public static class AppProcess
         }
         start.ArgumentList.Add(DllPath);
         foreach (var a in args) start.ArgumentList.Add(a);
+        TestHome.Apply(start);
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value == null) start.Environment.Remove(name);
             else start.Environment[name] = value;
         }
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not quit within {timeoutSeconds} s");
-        }
-        process.WaitForExit();
-        return new AppRun(process.ExitCode, output.Result, errors.Result);
+        return start;
     }
 
     // The desktop project's own output, built before the tests by the project reference.

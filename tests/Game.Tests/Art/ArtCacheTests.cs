@@ -40,7 +40,7 @@ public sealed class ArtCacheTests : IDisposable
     public void ADamagedPictureIsPaintedAgainAndStoredAgain()
     {
         Library("v1").Get("panel");
-        foreach (var file in Directory.GetFiles(Path.Combine(root, ArtCache.Section, "v1")))
+        foreach (var file in Directory.GetFiles(Path.Combine(root, ArtCache.Section, "v1"), "*.bin"))
         {
             var bytes = File.ReadAllBytes(file);
             bytes[^10] ^= 0xff;

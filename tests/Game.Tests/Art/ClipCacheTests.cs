@@ -50,7 +50,7 @@ public sealed class ClipCacheTests : IDisposable
     public void ADamagedEntryIsMadeAgainAndAnotherVersionIsNeverRead()
     {
         var made = new GameAudio(ClipCache.Open(root, "v1", log.Add)).Sound(5).Samples;
-        var entry = Directory.GetFiles(Path.Combine(root, ClipCache.Section, "v1")).Single();
+        var entry = Directory.GetFiles(Path.Combine(root, ClipCache.Section, "v1"), "*.bin").Single();
         var bytes = File.ReadAllBytes(entry);
         bytes[^7] ^= 0x5a;
         File.WriteAllBytes(entry, bytes);
@@ -58,6 +58,6 @@ public sealed class ClipCacheTests : IDisposable
         Assert.Equal(made, new GameAudio(ClipCache.Open(root, "v1", log.Add)).Sound(5).Samples);
         Assert.Contains(log, line => line.Contains("damaged", StringComparison.Ordinal));
         Assert.Equal(made, new GameAudio(ClipCache.Open(root, "v2", log.Add)).Sound(5).Samples);
-        Assert.Single(Directory.GetFiles(Path.Combine(root, ClipCache.Section, "v2")));
+        Assert.Single(Directory.GetFiles(Path.Combine(root, ClipCache.Section, "v2"), "*.bin"));
     }
 }

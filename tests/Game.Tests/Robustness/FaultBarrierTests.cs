@@ -36,6 +36,8 @@ public sealed class FaultBarrierTests : IDisposable
         Assert.Equal(GameFaults.PanelText, game.Find("HomeNoticeCanvas/Notice/Text").GetComponent<Label>()!.Text);
         var log = Assert.Single(Directory.GetFiles(folder, "crash-*.log"));
         var text = File.ReadAllText(log);
+        Assert.StartsWith("Harven Arena caught a fault at 2026-03-14 10:00:00", text);
+        Assert.Contains("The game went back to its home screen.", text);
         Assert.Contains("Scene: Battle (5)", text);
         Assert.Contains("Part of the frame: Update", text);
         Assert.Contains("/" + fighter.Name + " (Thrower)", text);

@@ -88,7 +88,8 @@ public sealed class ByteCacheTests : IDisposable
     {
         foreach (var (version, age) in new[] { ("oldest", 30), ("older", 20), ("old", 10) })
         {
-            Open(version).Write("bg/boot", [7]);
+            // Each closed again, as a copy that quit: a running copy's folder is never removed.
+            using (var old = Open(version)) old.Write("bg/boot", [7]);
             Directory.SetLastWriteTimeUtc(folder.PathOf(Path.Combine("art", version)), DateTime.UtcNow.AddDays(-age));
         }
 

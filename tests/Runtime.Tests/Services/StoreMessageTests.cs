@@ -13,7 +13,7 @@ public sealed class StoreMessageTests
         using (var first = SettingsStoreOpener.Open(folder.ProfilePath, TextWriter.Null))
         {
             first.Store.SetInt("Coin", 640);
-            using var second = SettingsStoreOpener.Open(folder.ProfilePath, warnings);
+            using var second = SettingsStoreOpener.Open(folder.ProfilePath, warnings, programName: "Harven Arena");
 
             Assert.Null(second.FilePath);
 
