@@ -88,6 +88,9 @@ public sealed class FocusNavigator
     {
         var now = scan.TopLayer();
         if (now == top) return;
+        scan.Forget();
+        // A control whose scene is gone takes no release: the key held over the switch is let go of here.
+        if (submitting != null && !submitting.Element.IsLive) submitting = null;
         var under = IndexOf(now);
         if (under >= 0)
         {
