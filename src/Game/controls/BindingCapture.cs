@@ -69,6 +69,7 @@ public sealed class BindingCapture : Component
         var input = World.Input;
         if (input.WasPressed(Key.Escape) || input.PointerDown)
         {
+            input.Take(Key.Escape);
             Cancel();
             return;
         }
@@ -80,6 +81,7 @@ public sealed class BindingCapture : Component
             return;
         }
         var action = (BattleAction)waitingFor;
+        input.Take(key);
         Finish();
         Click();
         bindings.Bind(action, key, waitingForPad);

@@ -74,6 +74,8 @@ public sealed class FocusNavigator
         deviceBefore = input.LastDevice;
         var move = repeat.Next(input, unscaledElapsed);
         if (move != FocusDirection.None && (wasShown || Current == null)) Move(move);
+        // The layer on top answers the direction: nothing beneath it hears the same press.
+        if (move != FocusDirection.None && Current != null) input.Take(NavigationRepeat.KeysToward(move));
         Submit(input);
     }
 
@@ -172,6 +174,8 @@ public sealed class FocusNavigator
         {
             submitting = control;
             control.SubmitDown();
+            // The press was this control's: the battle behind a card or the panel below never act on it too.
+            input.Take(SubmitKeys);
             // Pressed and released between two frames: still one whole press.
             if (!input.AnyHeld(SubmitKeys)) ReleaseSubmit(force: true);
             return;
