@@ -1,7 +1,9 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Harven.Game.Shell;
 using Harven.Game.Tests.Results;
 using Harven.Runtime.Input;
+using Harven.Runtime.UI;
 
 namespace Harven.Game.Tests.Shell;
 
@@ -11,7 +13,7 @@ namespace Harven.Game.Tests.Shell;
 /// </summary>
 public sealed class LeftSceneMemoryTests
 {
-    public static TheoryData<string> Routes => ["heroes clicked", "play by a held Enter", "home from the pause card"];
+    public static TheoryData<string> Routes => ["heroes clicked", "play by a held Enter", "home from the pause card", "under a card that stays"];
 
     [Theory]
     [MemberData(nameof(Routes))]
@@ -52,6 +54,13 @@ public sealed class LeftSceneMemoryTests
                 game.StepIntoScene(SceneIndex.LevelMap);
                 game.Step(2);
                 return pieces;
+            case "under a card that stays":
+                OpenHome(game);
+                pieces = Pieces(game);
+                Card(game);
+                GameManager.OpenLevel(SceneIndex.Home);
+                game.StepIntoScene(SceneIndex.LevelMap);
+                return pieces;
             default:
                 game.Battle();
                 game.Step(30);
@@ -62,6 +71,20 @@ public sealed class LeftSceneMemoryTests
                 game.StepIntoScene(SceneIndex.Home);
                 return pieces;
         }
+    }
+
+    // Like the desktop's cards: a layer over every screen that outlives the switch beneath it.
+    private static void Card(ResultsGame game)
+    {
+        var card = game.World.CreateObject("Card");
+        card.SurvivesSceneSwitch = true;
+        card.AddComponent(new Canvas { SortOrder = 900 });
+        card.AddComponent(new FocusLayer());
+        var close = game.World.CreateObject("Close", card.Transform);
+        close.Transform.Position = new Vector3(640f, 360f, 0f);
+        close.AddComponent(new Button { Size = new Vector2(200f, 80f) });
+        game.Game.PressKey(Key.Down);
+        game.Step();
     }
 
     private static void OpenHome(ResultsGame game)

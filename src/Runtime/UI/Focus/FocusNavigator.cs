@@ -82,6 +82,8 @@ public sealed class FocusNavigator
     /// <summary>Catches up with layers opened or closed later in the frame, so the focus is right when the frame is drawn.</summary>
     internal void Settle()
     {
+        // A scene switched this frame: its layers are gone even when a card that outlives it stays on top.
+        if (world.Scenes.ActivatedAtFrame == world.Clock.FrameCount) ForgetRemoved();
         FollowLayers();
         if (top != null && (focused == null || !scan.Valid(focused, top))) focused = Fallback();
     }
@@ -90,9 +92,7 @@ public sealed class FocusNavigator
     {
         var now = scan.TopLayer();
         if (now == top) return;
-        scan.Forget();
-        // A control whose scene is gone takes no release: the key held over the switch is let go of here.
-        if (submitting != null && !submitting.Element.IsLive) submitting = null;
+        ForgetRemoved();
         var under = IndexOf(now);
         if (under >= 0)
         {
@@ -117,6 +117,20 @@ public sealed class FocusNavigator
         }
         stack.Add((now, null));
         focused = Opening(now);
+    }
+
+    // The layers changed, perhaps with the scene: what the focus keeps of controls now gone is let go of,
+    // so a layer that outlives the switch (a desktop card) does not hold the old scene in memory.
+    private void ForgetRemoved()
+    {
+        scan.Forget();
+        // A control whose scene is gone takes no release: the key held over the switch is let go of here.
+        if (submitting != null && !submitting.Element.IsLive) submitting = null;
+        for (var i = stack.Count - 1; i >= 0; i--)
+        {
+            if (stack[i].Layer != top && !stack[i].Layer.IsLive) stack.RemoveAt(i);
+            else if (stack[i].Saved is { IsLive: false }) stack[i] = (stack[i].Layer, null);
+        }
     }
 
     private int IndexOf(FocusLayer? layer)
