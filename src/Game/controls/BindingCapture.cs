@@ -51,7 +51,7 @@ public sealed class BindingCapture : Component
 
     protected override void OnDestroy() => StopWaitingNow();
 
-    // Opened again after the bindings changed elsewhere (a reset while hidden): show them as they are.
+    // Whenever the page is shown it draws the bindings as they are now, not as they were built.
     protected override void OnEnable() => RefreshIfChanged();
 
     // The card closed while a slot waited: nothing will run the late release, so release now.
