@@ -15,6 +15,8 @@ internal sealed class CardBackKey : Component
 
     protected override void Update()
     {
-        if (MenuKeys.BackPressed(World.Input) && World.Focus.TopLayer == layer) Close.Click();
+        if (!MenuKeys.BackPressed(World.Input) || World.Focus.TopLayer != layer) return;
+        World.Input.Take(MenuKeys.Back);
+        Close.Click();
     }
 }

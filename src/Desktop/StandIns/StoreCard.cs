@@ -46,7 +46,9 @@ internal sealed class StoreCard : Component
     // Esc is Cancel: the card covers the screen, so the shop beneath does not hear it in the same frame.
     protected override void Update()
     {
-        if (World.Input.WasPressed(Key.Escape)) Close();
+        if (!World.Input.WasPressed(Key.Escape)) return;
+        World.Input.Take(Key.Escape);
+        Close();
     }
 
     /// <summary>Closes the card; false when it was already closing, so a second press does nothing.</summary>

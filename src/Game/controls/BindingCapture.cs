@@ -22,6 +22,7 @@ public sealed class BindingCapture : Component
     private bool waitingForPad;
     private long beganOnFrame;
     private bool releaseNextFrame;
+    private int shownRevision;
 
     /// <summary>True while a slot waits for its key.</summary>
     public bool Waiting => waitingFor >= 0;
@@ -32,7 +33,7 @@ public sealed class BindingCapture : Component
         keySlots = keys;
         padSlots = pads;
         art = pictures;
-        bindings.Changed += Refresh;
+        shownRevision = bindings.Revision;
     }
 
     public void BeginKey(int action) => Begin(action, pad: false);
@@ -45,13 +46,13 @@ public sealed class BindingCapture : Component
         Click();
         Cancel();
         bindings.Reset();
+        RefreshIfChanged();
     }
 
-    protected override void OnDestroy()
-    {
-        bindings.Changed -= Refresh;
-        StopWaitingNow();
-    }
+    protected override void OnDestroy() => StopWaitingNow();
+
+    // Whenever the page is shown it draws the bindings as they are now, not as they were built.
+    protected override void OnEnable() => RefreshIfChanged();
 
     // The card closed while a slot waited: nothing will run the late release, so release now.
     protected override void OnDisable() => StopWaitingNow();
@@ -68,6 +69,7 @@ public sealed class BindingCapture : Component
         var input = World.Input;
         if (input.WasPressed(Key.Escape) || input.PointerDown)
         {
+            input.Take(Key.Escape);
             Cancel();
             return;
         }
@@ -79,9 +81,11 @@ public sealed class BindingCapture : Component
             return;
         }
         var action = (BattleAction)waitingFor;
+        input.Take(key);
         Finish();
         Click();
         bindings.Bind(action, key, waitingForPad);
+        RefreshIfChanged();
     }
 
     private void Begin(int action, bool pad)
@@ -123,8 +127,10 @@ public sealed class BindingCapture : Component
         slot.Transform.Find("Waiting")!.GameObject.SetActive(waiting);
     }
 
-    private void Refresh()
+    private void RefreshIfChanged()
     {
+        if (shownRevision == bindings.Revision) return;
+        shownRevision = bindings.Revision;
         for (var i = 0; i < BattleActions.Count; i++)
         {
             KeyGlyph.Show(keySlots[i].Transform.Find("Glyph")!.GameObject, bindings.KeyOf((BattleAction)i), art);

@@ -32,6 +32,7 @@ public sealed class EscapeKey : Component
     {
         // While a controls slot waits for its key, Esc belongs to it.
         if (!MenuKeys.BackPressed(World.Input) || World.Focus.Suspended || ScreenCover.Covers(World, canvas)) return;
+        World.Input.Take(MenuKeys.Back);
         for (var i = layers.Count - 1; i >= 0; i--)
         {
             var layer = layers[i];

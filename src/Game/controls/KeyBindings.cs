@@ -41,8 +41,12 @@ public sealed class KeyBindings
         return bindings;
     }
 
-    /// <summary>Raised after any change, so the pages showing the bindings redraw.</summary>
-    public event Action? Changed;
+    /// <summary>
+    /// Counts the changes, so a page showing the bindings sees when to redraw. A count and not an
+    /// event: the bindings live as long as the world, and a handler would keep a page of a scene
+    /// long gone (and answer for it) after that scene was left.
+    /// </summary>
+    public int Revision { get; private set; }
 
     public Key KeyOf(BattleAction action) => keys[(int)action];
 
@@ -67,7 +71,7 @@ public sealed class KeyBindings
             Write(action, key, pad);
             batch.Commit();
         }
-        Changed?.Invoke();
+        Revision++;
         return true;
     }
 
@@ -83,7 +87,7 @@ public sealed class KeyBindings
             }
             batch.Commit();
         }
-        Changed?.Invoke();
+        Revision++;
     }
 
     public static string StoreKey(BattleAction action, bool pad) => (pad ? "BindPad" : "BindKey") + action;

@@ -23,7 +23,25 @@ public sealed class PauseKeys : BattleControl
         var toggle = input.WasPressed(BattleKeyMap.Back) || input.WasPressed(Key.Backspace) || bindings.Pressed(input, BattleAction.Pause);
         var resume = input.WasPressed(Key.PadEast);
         if ((!toggle && !resume) || Covered) return;
-        if (IsPaused) Pause.UnPauseButton();
-        else if (toggle && !ResultsShowing) Pause.PauseButton();
+        if (IsPaused)
+        {
+            Take(input);
+            Pause.UnPauseButton();
+        }
+        else if (toggle && !ResultsShowing)
+        {
+            Take(input);
+            Pause.PauseButton();
+        }
+    }
+
+    // Its keys did their job: nothing later in the frame acts on the same press.
+    private void Take(InputState input)
+    {
+        input.Take(BattleKeyMap.Back);
+        input.Take(Key.Backspace);
+        input.Take(Key.PadEast);
+        input.Take(bindings.KeyOf(BattleAction.Pause));
+        input.Take(bindings.PadOf(BattleAction.Pause));
     }
 }

@@ -16,6 +16,8 @@ public sealed class ShopTabKeys : Component
     /// <summary>The first pack's buy button of each tab.</summary>
     public Button[] FirstPacks = [];
 
+    private static readonly Key[] TabKeys = [Key.Q, Key.E, Key.PadLeftShoulder, Key.PadRightShoulder];
+
     private FocusLayer? screen;
 
     protected override void Awake() => screen = GetComponent<FocusLayer>();
@@ -27,6 +29,7 @@ public sealed class ShopTabKeys : Component
         if (input.WasPressed(Key.Q) || input.WasPressed(Key.PadLeftShoulder)) step--;
         if (input.WasPressed(Key.E) || input.WasPressed(Key.PadRightShoulder)) step++;
         if (step == 0 || World.Focus.TopLayer != screen || World.Focus.Current == null) return;
+        input.Take(TabKeys);
         var tabs = FirstPacks.Length;
         var next = ((Shop.idProduct + step) % tabs + tabs) % tabs;
         Shop.OpenShop(next);

@@ -15,6 +15,8 @@ public sealed class StartOpens : Component
 
     protected override void Update()
     {
-        if (World.Input.WasPressed(Key.PadStart) && World.Focus.TopLayer == screen && World.Focus.Current != null) Target.Click();
+        if (!World.Input.WasPressed(Key.PadStart) || World.Focus.TopLayer != screen || World.Focus.Current == null) return;
+        World.Input.Take(Key.PadStart);
+        Target.Click();
     }
 }

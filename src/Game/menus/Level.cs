@@ -11,8 +11,9 @@ namespace Harven.Game.Menus;
 /// <summary>
 /// One node of the level map. It tells a tap from a drag: a press that stays within 0.2 world units
 /// until it is released starts its level; one that moved that far at any point only panned the map.
-/// The travel is the pointer's on the screen since the press, in world units at the press's scale:
-/// the camera follows the finger, so each frame's world position alone would hide a slow pan.
+/// The travel is the pointer's on the screen since the press, in world units at the camera's own
+/// scale: the camera follows the finger, so each frame's world position alone would hide a slow pan,
+/// and a scale read off two world points far from the origin is rounded (0.2000034 read as 0.1999976).
 /// </summary>
 public sealed class Level : Component, IPointerHandler
 {
@@ -42,7 +43,7 @@ public sealed class Level : Component, IPointerHandler
         var camera = World.MainCamera;
         FirstPos = camera.ScreenToWorld(screenPosition);
         pressScreen = screenPosition;
-        worldPerScreenUnit = Vector3.Distance(camera.ScreenToWorld(screenPosition + Vector2.UnitY), FirstPos);
+        worldPerScreenUnit = camera.WorldPerCanvasUnit;
         if (ManagerLevel.instance is { } map && map.statusLevel.Length > IdLevel && map.statusLevel[IdLevel] == 1) sprRenderer.Color = Pressed;
     }
 

@@ -21,9 +21,18 @@ public sealed class SingleInstances
 
     public void Set<T>(T instance) where T : Component
     {
+        ForgetRemoved();
         var slot = Slot<T>.Index;
         if (slot >= slots.Length) Array.Resize(ref slots, Math.Max(slot + 1, slots.Length * 2));
         slots[slot] = instance;
+    }
+
+    // A new scene publishes its instances as it is built: by then the old scene's are removed, and
+    // a slot that kept one would keep that whole scene in memory until its type is published again.
+    private void ForgetRemoved()
+    {
+        for (var i = 0; i < slots.Length; i++)
+            if (slots[i] is { IsLive: false }) slots[i] = null;
     }
 
     // A type's slot is fixed for the process; only the table behind it is per world.

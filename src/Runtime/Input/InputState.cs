@@ -49,6 +49,19 @@ public sealed class InputState
         pressed[(int)key] = wasPressed;
     }
 
+    /// <summary>
+    /// Takes the key's press for whoever acted on it: for the rest of the frame no one else sees it
+    /// pressed (it stays held). So one press is one action: the control the focus pressed, the panel
+    /// Esc closed, and nothing beneath it (the battle, the layer below, the screen after it) as well.
+    /// </summary>
+    public void Take(Key key) => pressed[(int)key] = false;
+
+    /// <summary>Takes the presses of all the keys; see <see cref="Take"/>.</summary>
+    public void Take(Key[] keys)
+    {
+        for (var i = 0; i < keys.Length; i++) pressed[(int)keys[i]] = false;
+    }
+
     /// <summary>True when any of the keys was pressed this frame.</summary>
     public bool AnyPressed(Key[] keys)
     {

@@ -30,6 +30,8 @@ internal sealed class PointerRouter
     public void Route(InputState input)
     {
         var position = input.PointerPosition;
+        // What the pointer pressed is gone (its scene was left while the button was held): not kept until the release.
+        if (uiTargetComponent is { IsLive: false } || worldTargetComponent is { IsLive: false }) Clear();
         if (input.PointerDown) Press(position);
         else if (input.PointerHeld && position != lastPosition) Drag(position);
         if (input.PointerUp) Release(position);

@@ -72,6 +72,8 @@ public sealed class ContactPass
             Notify(a.GameObject, b);
             Notify(b.GameObject, a);
         }
+        // The pairs are told; kept, they would hold the last battle's bodies until the next pass.
+        entered.Clear();
     }
 
     private int Gather()

@@ -99,6 +99,22 @@ internal sealed class MapGame
         foreach (var dx in offsets) Shell.Game.DragTo(Along(dx));
     }
 
+    /// <summary>
+    /// Presses at a world point and lifts the finger at the nearest canvas point along x that is, at
+    /// the camera's own scale, at least <paramref name="worldUnits"/> away.
+    /// </summary>
+    public void SlideOnScreen(Vector3 from, float worldUnits)
+    {
+        var down = Shell.Game.WorldToScreen(from);
+        var scale = Shell.World.MainCamera.WorldPerCanvasUnit;
+        var to = down + new Vector2(worldUnits / scale, 0f);
+        while (Vector2.Distance(to, down) * scale < MathF.Abs(worldUnits))
+            to.X = worldUnits > 0f ? MathF.BitIncrement(to.X) : MathF.BitDecrement(to.X);
+        Shell.Game.PointerDownAt(down);
+        Shell.Game.DragTo(to);
+        Shell.Game.ReleaseAt(to);
+    }
+
     /// <summary>Lifts the finger at an offset from where it went down.</summary>
     public void Lift(float offset = 0f) => Shell.Game.ReleaseAt(Along(offset));
 

@@ -48,6 +48,24 @@ public sealed class MapTapTests
         Assert.Equal(Color32.White, map.Tint(Tapped));
     }
 
+    // The first node of a fresh map, where a scale read off two rounded world points comes out
+    // 0.0074998 instead of 0.0075: a move just past the reach read as just short of it.
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(0.2000034f, false)]
+    [InlineData(-0.2000034f, false)]
+    [InlineData(0.1999976f, true)]
+    [InlineData(-0.1999976f, true)]
+    public void TheReachIsMeasuredAtTheCamerasOwnScale(float slide, bool starts)
+    {
+        var fresh = new MapGame();
+
+        fresh.SlideOnScreen(fresh.NodeAt(0), slide);
+        fresh.Shell.Step(5);
+
+        Assert.Equal(starts, fresh.Loading);
+    }
+
     [Fact]
     public void APressedOpenLevelDimsUntilReleasedAndALockedOneDoesNot()
     {

@@ -221,6 +221,42 @@ public sealed class FocusTests
         Assert.Equal(0, game.FindButton("Canvas/lonely").ClickCount);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.PadSouth)]
+    [InlineData(Key.Right)]
+    [InlineData(Key.PadDown)]
+    public void APressTheFocusActedOnIsNotSeenAgainLaterInTheFrame(Key key)
+    {
+        Open();
+        var seen = new List<bool>();
+        var reader = game.World.CreateObject("Reader");
+        reader.AddComponent(new Probe(new HookLog(), "reader") { DuringUpdate = p => seen.Add(p.World.Input.WasPressed(key)) });
+        game.Step();
+        seen.Clear();
+
+        game.PressKey(key);
+
+        Assert.Equal([false], seen);
+    }
+
+    [Fact]
+    public void APressNoControlTookIsStillSeenByTheFrame()
+    {
+        Open();
+        var seen = new List<bool>();
+        var reader = game.World.CreateObject("Reader");
+        reader.AddComponent(new Probe(new HookLog(), "reader") { DuringUpdate = p => seen.Add(p.World.Input.WasPressed(Key.Enter)) });
+        game.World.AddCanvas("Cover", sortOrder: 5).Transform.AddWidget("Shade", new Panel { RaycastTarget = true }, 640f, 360f, 1280f, 720f);
+        game.Step();
+        seen.Clear();
+
+        game.PressKey(Key.Enter);
+
+        Assert.Equal([true], seen);
+        Assert.Equal(0, Control("b1").ClickCount);
+    }
+
     private void Open()
     {
         game = TestGame.Open(w =>

@@ -1,3 +1,4 @@
+using Harven.Game.Controls;
 using Harven.Game.Shell;
 using Harven.Runtime.Objects;
 using Harven.Runtime.UI;
@@ -11,18 +12,6 @@ namespace Harven.Game.Scenes.Ui;
 public static class LoadingOverlay
 {
     public const int SortOrder = 100;
-
-    private static readonly string[] Tips =
-    [
-        "Tip: Drag the joystick to walk your hero around the arena.",
-        "Tip: Every skill costs KI. Watch the blue bar before you strike.",
-        "Tip: A bean refills your HP and KI at once.",
-        "Tip: Grab the shields that drift by to block the next hits.",
-        "Tip: Own more heroes to transform into the next one in battle.",
-        "Tip: Every fifth level ends with a showpiece fight.",
-        "Tip: Spin the lucky wheel every day for free prizes.",
-        "Tip: Come back each day to claim your daily reward.",
-    ];
 
     /// <summary>Adds the overlay to the scene being built and returns its controller.</summary>
     public static LoadScene Add(UiBuilder ui)
@@ -50,7 +39,7 @@ public static class LoadingOverlay
         return root.AddComponent(new LoadScene
         {
             Tips = tips, Percent = percent, Content = content, FigureImage = figure, EnemyImage = enemy,
-            Load = load, tip = Tips, Figure = CharacterPictures.Heroes(ui.Art), Enemy = CharacterPictures.Enemies(ui.Art),
+            Load = load, tip = LoadingTips.For(KeyBindings.Of(ui.World)), Figure = CharacterPictures.Heroes(ui.Art), Enemy = CharacterPictures.Enemies(ui.Art),
         });
     }
 }

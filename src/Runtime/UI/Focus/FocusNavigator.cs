@@ -74,12 +74,16 @@ public sealed class FocusNavigator
         deviceBefore = input.LastDevice;
         var move = repeat.Next(input, unscaledElapsed);
         if (move != FocusDirection.None && (wasShown || Current == null)) Move(move);
+        // The layer on top answers the direction: nothing beneath it hears the same press.
+        if (move != FocusDirection.None && Current != null) input.Take(NavigationRepeat.KeysToward(move));
         Submit(input);
     }
 
     /// <summary>Catches up with layers opened or closed later in the frame, so the focus is right when the frame is drawn.</summary>
     internal void Settle()
     {
+        // A scene switched this frame: its layers are gone even when a card that outlives it stays on top.
+        if (world.Scenes.ActivatedAtFrame == world.Clock.FrameCount) ForgetRemoved();
         FollowLayers();
         if (top != null && (focused == null || !scan.Valid(focused, top))) focused = Fallback();
     }
@@ -88,6 +92,7 @@ public sealed class FocusNavigator
     {
         var now = scan.TopLayer();
         if (now == top) return;
+        ForgetRemoved();
         var under = IndexOf(now);
         if (under >= 0)
         {
@@ -112,6 +117,20 @@ public sealed class FocusNavigator
         }
         stack.Add((now, null));
         focused = Opening(now);
+    }
+
+    // The layers changed, perhaps with the scene: what the focus keeps of controls now gone is let go of,
+    // so a layer that outlives the switch (a desktop card) does not hold the old scene in memory.
+    private void ForgetRemoved()
+    {
+        scan.Forget();
+        // A control whose scene is gone takes no release: the key held over the switch is let go of here.
+        if (submitting != null && !submitting.Element.IsLive) submitting = null;
+        for (var i = stack.Count - 1; i >= 0; i--)
+        {
+            if (stack[i].Layer != top && !stack[i].Layer.IsLive) stack.RemoveAt(i);
+            else if (stack[i].Saved is { IsLive: false }) stack[i] = (stack[i].Layer, null);
+        }
     }
 
     private int IndexOf(FocusLayer? layer)
@@ -169,6 +188,8 @@ public sealed class FocusNavigator
         {
             submitting = control;
             control.SubmitDown();
+            // The press was this control's: the battle behind a card or the panel below never act on it too.
+            input.Take(SubmitKeys);
             // Pressed and released between two frames: still one whole press.
             if (!input.AnyHeld(SubmitKeys)) ReleaseSubmit(force: true);
             return;

@@ -51,6 +51,9 @@ internal sealed class FocusScan
         return candidates;
     }
 
+    /// <summary>Lets go of the last list, so the controls of a layer that closed (a scene left) are not kept.</summary>
+    public void Forget() => candidates.Clear();
+
     private void Collect(Transform node, FocusLayer layer)
     {
         if (!node.GameObject.ActiveSelf) return;

@@ -23,6 +23,9 @@ internal sealed class NavigationRepeat
         [Key.Right, Key.D, Key.PadRight],
     ];
 
+    /// <summary>The keys and D-pad buttons that move the focus that way.</summary>
+    public static Key[] KeysToward(FocusDirection direction) => Keys[(int)direction];
+
     private FocusDirection held;
     private float heldFor;
     private float nextAt;
