@@ -25,10 +25,10 @@ public sealed class OverlayCards
     /// Paints the cards' art on a worker thread, so the first card does not stall a frame. Call it
     /// on the world's thread once the game has begun: the library is picked here and handed over.
     /// </summary>
-    public void WarmUp()
+    public Task WarmUp()
     {
         var library = Library();
-        WorkerTask.Run(() =>
+        return WorkerTask.Run(() =>
         {
             foreach (var name in CardKit.ArtUsed)
                 if (library.Has(name)) library.Get(name);
