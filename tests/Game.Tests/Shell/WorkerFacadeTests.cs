@@ -14,10 +14,8 @@ public sealed class WorkerFacadeTests
 
     [Theory]
     [MemberData(nameof(Reaches))]
-    public async Task AFacadeUsedOnAWorkerFindsNoRunningWorld(string reach)
+    public void AFacadeUsedOnAWorkerFindsNoRunningWorld(string reach)
     {
-        var game = new ShellGame().Open(SceneIndex.Home);
-        game.Step();
         Action use = reach switch
         {
             "read a balance" => () => _ = GameManager.Coin,
@@ -26,25 +24,35 @@ public sealed class WorkerFacadeTests
             _ => () => GameManager.LastSceneShop = SceneIndex.Battle,
         };
 
-        var worker = Task.Run(use);
-        Assert.True(SpinWait.SpinUntil(() => worker.IsCompleted, TimeSpan.FromSeconds(30)), "the worker never ran");
+        var (worker, coins, shopReturnsTo) = OwnThread.Run(() =>
+        {
+            var game = new ShellGame().Open(SceneIndex.Home);
+            game.Step();
+            var started = Task.Run(use);
+            SpinWait.SpinUntil(() => started.IsCompleted, TimeSpan.FromSeconds(60));
+            return (started, game.Store.GetInt("Coin"), GameManager.LastSceneShop);
+        });
 
-        var error = await Assert.ThrowsAsync<InvalidOperationException>(() => worker);
+        Assert.True(worker.IsCompleted, "the worker never ran");
+        var error = Assert.IsType<InvalidOperationException>(worker.Exception?.GetBaseException());
         Assert.Contains("none is running", error.Message);
-        Assert.NotEqual(999, game.Store.GetInt("Coin"));
-        Assert.NotEqual(SceneIndex.Battle, GameManager.LastSceneShop);
+        Assert.NotEqual(999, coins);
+        Assert.NotEqual(SceneIndex.Battle, shopReturnsTo);
     }
 
     [Fact]
     public async Task ASingleInstanceLooksGoneFromAWorker()
     {
-        var game = new ShellGame().Open(SceneIndex.Home);
-        game.Step();
+        var (home, seenThere) = OwnThread.Run(() =>
+        {
+            new ShellGame().Open(SceneIndex.Home).Step();
+            var there = Task.Run(() => HomeUI.instance);
+            SpinWait.SpinUntil(() => there.IsCompleted, TimeSpan.FromSeconds(60));
+            return (HomeUI.instance, there);
+        });
 
-        var worker = Task.Run(() => HomeUI.instance);
-        Assert.True(SpinWait.SpinUntil(() => worker.IsCompleted, TimeSpan.FromSeconds(30)), "the worker never ran");
-
-        Assert.NotNull(HomeUI.instance);
-        Assert.Null(await worker);
+        Assert.NotNull(home);
+        Assert.True(seenThere.IsCompletedSuccessfully, "the worker never ran");
+        Assert.Null(await seenThere);
     }
 }

@@ -2,7 +2,6 @@ using Harven.Runtime.Hosting;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
 using Harven.Runtime.Tests.Threading;
-using Harven.Runtime.Threading;
 
 namespace Harven.Runtime.Tests.Services;
 
@@ -66,14 +65,13 @@ public sealed class ServiceRegistrationTests
     }
 
     [Fact]
-    public async Task AWorkerMayLookUpServicesOnlyOnceTheSetIsFixed()
+    public void AWorkerMayLookUpServicesOnlyOnceTheSetIsFixed()
     {
         Services.With(new Ads());
 
         var early = OtherThread.Refused(() => Services.TryExtra<Ads>());
         game.Open(0);
-        var services = Services;
-        var late = await WorkerTask.Run(() => services.TryExtra<Ads>());
+        var late = OtherThread.Run(() => Services.TryExtra<Ads>());
 
         Assert.Contains("but the world belongs to thread", early.Message);
         Assert.NotNull(late);

@@ -16,15 +16,19 @@ public sealed class WorkersSeeNoWorldTests
     [MemberData(nameof(Starts))]
     public async Task AWorkerStartedDuringAFrameSeesNoCurrentWorld(string start)
     {
-        Starter starter = null!;
-        var game = TestGame.Open(w => starter = w.CreateObject("Starter").AddComponent(new Starter(start)));
+        // Stepped on a thread outside the pool, which then holds still: no worker can run on the owner.
+        var (world, seenByTheFrame, seen) = OtherThread.Run(() =>
+        {
+            Starter starter = null!;
+            var game = TestGame.Open(w => starter = w.CreateObject("Starter").AddComponent(new Starter(start)));
+            game.Step();
+            SpinWait.SpinUntil(() => starter.Seen.IsCompleted, TimeSpan.FromSeconds(60));
+            return (game.World, starter.SeenByTheFrame, starter.Seen);
+        });
 
-        game.Step();
-
-        Assert.Same(game.World, starter.SeenByTheFrame);
-        // Held here, not awaited: an idle owner thread of the pool could pick the worker up itself.
-        Assert.True(SpinWait.SpinUntil(() => starter.Seen.IsCompleted, TimeSpan.FromSeconds(30)), "the worker never ran");
-        Assert.Null(await starter.Seen);
+        Assert.Same(world, seenByTheFrame);
+        Assert.True(seen.IsCompletedSuccessfully, "the worker never ran");
+        Assert.Null(await seen);
     }
 
     [Fact]
