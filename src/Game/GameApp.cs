@@ -12,6 +12,7 @@ using Harven.Game.Shell;
 using Harven.Runtime;
 using Harven.Runtime.Scenes;
 using Harven.Runtime.Services;
+using Harven.Runtime.Threading;
 
 namespace Harven.Game;
 
@@ -43,7 +44,7 @@ public static class GameApp
         var (data, art, audio) = LoadData(world.Services);
         // Clips are made on other cores while the boot's own pictures are painted side by side, so
         // the boot opens as soon as the slowest of them is done.
-        world.Background.Watch(Task.Run(audio.BuildAll), "making the sounds and music");
+        world.Background.Run(audio.BuildAll, "making the sounds and music");
         PaintBoot(art);
         world.Scenes.Activate(SceneIndex.Boot);
         var next = options.Scene is { } asked && world.Scenes.Table.Has(asked) && asked != SceneIndex.Boot ? asked : (int?)null;
@@ -94,7 +95,7 @@ public static class GameApp
         var map = MapScene.Pictures(world);
         var prefixes = new List<string> { CharacterNames.HeroFrames(hero, "") , $"skill_{hero}_" };
         if (next == SceneIndex.Battle && data != null) prefixes.AddRange(BossPrefixes(data, GameManager.LevelSelect));
-        return Task.Run(() =>
+        return WorkerTask.Run(() =>
         {
             MenuArt.WarmHome(art, hero);
             if ((next is null or SceneIndex.Home) && art.CacheHoldsAll() && map.CacheHoldsAll()) firstScreenUp.Wait(FirstScreenWaitLimit);

@@ -146,6 +146,7 @@ public sealed partial class World
     /// <summary>Removes the object and its children at the end of the frame.</summary>
     public void Destroy(GameObject target)
     {
+        Owner.Assert("an object was removed");
         if (!target.IsLive || target.IsRemovalPending) return;
         MarkPending(target);
         removals.Add(target);
@@ -154,6 +155,7 @@ public sealed partial class World
     /// <summary>Removes one component at the end of the frame.</summary>
     public void Destroy(Component target)
     {
+        Owner.Assert("a component was removed");
         if (target.IsLive) componentRemovals.Add(target);
     }
 

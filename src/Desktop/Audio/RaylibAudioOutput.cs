@@ -1,5 +1,6 @@
 using Harven.Runtime.Assets;
 using Harven.Runtime.Audio;
+using Harven.Runtime.Threading;
 using Raylib_cs;
 
 namespace Harven.Desktop.Audio;
@@ -20,7 +21,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     private readonly bool ready;
     // The thread that opened the device is the only one that may call raylib's audio.
-    private readonly int owner = Environment.CurrentManagedThreadId;
+    private readonly OwnerThread owner = new();
     private readonly Dictionary<int, Sound> sounds = new();
     private readonly Dictionary<int, StreamedTrack> tracks = new();
     private readonly Dictionary<AudioSource, Voice> voices = new();
@@ -137,9 +138,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         Raylib.CloseAudioDevice();
     }
 
-    [System.Diagnostics.Conditional("DEBUG")]
-    private void AssertOwner() =>
-        System.Diagnostics.Debug.Assert(Environment.CurrentManagedThreadId == owner, "audio is played from the thread that opened the device");
+    private void AssertOwner() => owner.Assert("the sound device was used");
 
     private Voice VoiceFor(AudioSource source, AudioClip clip)
     {

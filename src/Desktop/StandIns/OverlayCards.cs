@@ -2,6 +2,7 @@ using Harven.Game.Art;
 using Harven.Game.Data;
 using Harven.Runtime;
 using Harven.Runtime.Assets;
+using Harven.Runtime.Threading;
 
 namespace Harven.Desktop.StandIns;
 
@@ -11,7 +12,6 @@ namespace Harven.Desktop.StandIns;
 /// </summary>
 public sealed class OverlayCards
 {
-    private readonly object artLock = new();
     private ArtLibrary? art;
     private World? world;
     private AdvertCard? advert;
@@ -21,11 +21,19 @@ public sealed class OverlayCards
     /// <summary>True while an interstitial advert card is up.</summary>
     public bool AdvertShowing => advert is { IsOpen: true };
 
-    /// <summary>Paints the cards' art on a worker thread, so the first card does not stall a frame. Call it once the game has begun.</summary>
-    public void WarmUp() => Task.Run(() =>
+    /// <summary>
+    /// Paints the cards' art on a worker thread, so the first card does not stall a frame. Call it
+    /// on the world's thread once the game has begun: the library is picked here and handed over.
+    /// </summary>
+    public Task WarmUp()
     {
-        foreach (var name in CardKit.ArtUsed) Art(name);
-    });
+        var library = Library();
+        return WorkerTask.Run(() =>
+        {
+            foreach (var name in CardKit.ArtUsed)
+                if (library.Has(name)) library.Get(name);
+        });
+    }
 
     /// <summary>Shows the interstitial advert card, unless one is already up.</summary>
     public void ShowAdvert()
@@ -42,10 +50,7 @@ public sealed class OverlayCards
         return library.Has(name) ? library.Get(name) : null;
     }
 
-    // The game's own library once it has loaded its data, so no picture is painted twice.
-    private ArtLibrary Library()
-    {
-        lock (artLock)
-            return art ??= world?.Services.TryExtra<GameData>()?.Art ?? ArtLibrary.CreateDefault();
-    }
+    // The game's own library once it has loaded its data, so no picture is painted twice. Only the
+    // world's thread picks it; workers are handed the one picked.
+    private ArtLibrary Library() => art ??= world?.Services.TryExtra<GameData>()?.Art ?? ArtLibrary.CreateDefault();
 }

@@ -44,15 +44,12 @@ public sealed class ControlsArt
     }
 
     /// <summary>The run's set, made on first use.</summary>
-    public static ControlsArt Of(WorldServices services)
+    public static ControlsArt Of(WorldServices services) => services.Keep(static s =>
     {
-        var art = services.TryExtra<ControlsArt>();
-        if (art != null) return art;
-        art = new ControlsArt();
-        art.library.UseCache(services.TryExtra<ArtCache>());
-        services.With(art);
+        var art = new ControlsArt();
+        art.library.UseCache(s.TryExtra<ArtCache>());
         return art;
-    }
+    });
 
     public Sprite Get(string name) => library.Get(name);
 

@@ -32,14 +32,7 @@ public sealed class KeyBindings
     }
 
     /// <summary>The world's bindings, read from its profile the first time they are asked for.</summary>
-    public static KeyBindings Of(World world)
-    {
-        var bindings = world.Services.TryExtra<KeyBindings>();
-        if (bindings != null) return bindings;
-        bindings = new KeyBindings(world.Services);
-        world.Services.With(bindings);
-        return bindings;
-    }
+    public static KeyBindings Of(World world) => world.Services.Keep(static services => new KeyBindings(services));
 
     /// <summary>
     /// Counts the changes, so a page showing the bindings sees when to redraw. A count and not an

@@ -57,8 +57,7 @@ public static partial class GameManager
     private static void Warn(string key, string what, string readsAs)
     {
         var world = World.Current!;
-        var warned = world.Services.TryExtra<WarnedKeys>();
-        if (warned == null) world.Services.With(warned = new WarnedKeys());
+        var warned = world.Services.Keep(static _ => new WarnedKeys());
         if (!warned.Keys.Add(key)) return;
         world.Services.Warnings.Warn($"Warning: the profile's {key} {what}; it reads as {readsAs} until the game next writes it.");
     }

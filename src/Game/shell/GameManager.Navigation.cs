@@ -38,9 +38,7 @@ public static partial class GameManager
         get
         {
             var services = (World.Current ?? throw new InvalidOperationException("navigation belongs to the running world, and none is running")).Services;
-            var navigation = services.TryExtra<SceneNavigation>();
-            if (navigation == null) services.With(navigation = new SceneNavigation());
-            return navigation;
+            return services.Keep(static _ => new SceneNavigation());
         }
     }
 

@@ -34,7 +34,7 @@ public static class LiveInstance
     public static T? Current<T>() where T : Component
     {
         var world = World.Current;
-        if (world?.Services.TryExtra<SingleInstances>() is not { } table) return null;
+        if (world?.Services.TryKept<SingleInstances>() is not { } table) return null;
         var instance = table.Get<T>();
         return IsLiveIn(instance, world) ? instance : null;
     }
@@ -45,12 +45,7 @@ public static class LiveInstance
 
     /// <summary>True when this component is its world's published instance of its type.</summary>
     public static bool IsPublished<T>(T candidate) where T : Component =>
-        candidate.World.Services.TryExtra<SingleInstances>()?.Get<T>() == candidate;
+        candidate.World.Services.TryKept<SingleInstances>()?.Get<T>() == candidate;
 
-    private static SingleInstances TableOf(World world)
-    {
-        var table = world.Services.TryExtra<SingleInstances>();
-        if (table == null) world.Services.With(table = new SingleInstances());
-        return table;
-    }
+    private static SingleInstances TableOf(World world) => world.Services.Keep(static _ => new SingleInstances());
 }

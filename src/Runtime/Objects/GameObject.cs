@@ -70,6 +70,7 @@ public sealed class GameObject
     /// <summary>Attaches a component made by the caller (fields already set) and wakes it if the object is live and active.</summary>
     public T AddComponent<T>(T component) where T : Component
     {
+        World.Owner.Assert("a component was added");
         if (component.GameObject != null) throw new InvalidOperationException("component already belongs to an object");
         component.Attach(this);
         components.Add(component);

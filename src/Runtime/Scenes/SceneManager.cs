@@ -75,8 +75,9 @@ public sealed class SceneManager
     /// <summary>Replaces the current scene now (used at start-up and by tests).</summary>
     public void Activate(int buildIndex)
     {
-        world.Owner.Assert($"scene {buildIndex} was activated");
+        world.Owner.Assert("a scene was activated");
         var (_, build) = Table.Get(buildIndex);
+        world.Services.Complete();
         Building = buildIndex;
         world.RemoveSceneObjects();
         ActiveScene = buildIndex;

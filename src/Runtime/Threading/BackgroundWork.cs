@@ -11,6 +11,14 @@ public sealed class BackgroundWork
     private readonly List<(Task Task, string What)> watched = new();
     private int count;
 
+    /// <summary>Starts the work on a worker, without the running world, and watches it.</summary>
+    public Task Run(Action work, string what)
+    {
+        var task = WorkerTask.Run(work);
+        Watch(task, what);
+        return task;
+    }
+
     /// <summary>Watches a task; <paramref name="what"/> names it in the failure's message.</summary>
     public void Watch(Task task, string what)
     {

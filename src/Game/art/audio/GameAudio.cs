@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Harven.Runtime.Assets;
+using Harven.Runtime.Threading;
 
 namespace Harven.Game.Art;
 
@@ -47,11 +48,10 @@ public sealed class GameAudio
             // track the cache lacks is made in turn with the others, from the start.
             deferred[i] = i > 0 && cache != null && cache.Has(MusicKey(i));
             music[i] = AudioClip.Pending(MusicNames[i], MusicRate, 2, isMusic: true,
-                whenWanted: deferred[i] ? () => Task.Run(() => MakeMusic(index)) : null);
+                whenWanted: deferred[i] ? () => WorkerTask.Run(() => MakeMusic(index)) : null);
             made[i] = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         }
-        renderer = new Lazy<Task>(() => Task.Factory.StartNew(RenderAllMusic, CancellationToken.None, TaskCreationOptions.LongRunning,
-            TaskScheduler.Default));
+        renderer = new Lazy<Task>(() => WorkerTask.RunLong(RenderAllMusic));
     }
 
     /// <summary>The sound with that index (see the class summary for the order).</summary>

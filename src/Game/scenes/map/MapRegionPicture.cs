@@ -1,6 +1,7 @@
 using Harven.Game.Art;
 using Harven.Runtime.Graphics;
 using Harven.Runtime.Objects;
+using Harven.Runtime.Threading;
 
 namespace Harven.Game.Scenes.Map;
 
@@ -24,7 +25,7 @@ internal sealed class MapRegionPicture : Component
     {
         var art = Art;
         var picture = Picture;
-        painting = Task.Run(() => art.Get(picture));
+        painting = WorkerTask.Run(() => art.Get(picture));
     }
 
     protected override void Update()

@@ -56,12 +56,6 @@ public static class MapScene
     }
 
     /// <summary>The map's pictures kept with the run's services; the first visit makes them and starts painting.</summary>
-    public static LevelMapArt Pictures(World world)
-    {
-        var art = world.Services.TryExtra<LevelMapArt>();
-        if (art != null) return art;
-        art = new LevelMapArt(world.Services.TryExtra<ArtCache>());
-        world.Services.With(art);
-        return art;
-    }
+    public static LevelMapArt Pictures(World world) =>
+        world.Services.Keep(static services => new LevelMapArt(services.TryExtra<ArtCache>()));
 }

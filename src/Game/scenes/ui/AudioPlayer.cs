@@ -41,12 +41,5 @@ public static class AudioPlayer
     }
 
     /// <summary>The run's clips; a world that has none yet gets them here, made once and kept with its services.</summary>
-    public static GameAudio Clips(World world)
-    {
-        var audio = world.Services.TryExtra<GameAudio>();
-        if (audio != null) return audio;
-        audio = new GameAudio();
-        world.Services.With(audio);
-        return audio;
-    }
+    public static GameAudio Clips(World world) => world.Services.Keep(static _ => new GameAudio());
 }
