@@ -21,12 +21,16 @@ internal static class BattleHud
     {
         var canvas = ui.Canvas(CanvasName);
         Joystick(ui, canvas);
+        // Under the HUD, over the arena, and never in the way of a press.
+        var vignette = ui.Image(canvas, "Danger", "ui/vignette", 640f, 360f, UiBuilder.Width, UiBuilder.Height);
         var hud = ui.Node(canvas, "HUD", 0f, 0f);
         var view = new GameUI { LockSkillSpr = ui.Art.Get("icon/lock") };
         HeroPanel(ui, hud, view);
         TopBar(ui, hud, view);
         BattleHudButtons.Build(ui, hud, view);
-        return canvas.AddComponent(view);
+        canvas.AddComponent(view);
+        view.Danger = vignette.GameObject.AddComponent(new DangerPulse { Hud = view, Vignette = vignette });
+        return view;
     }
 
     private static void Joystick(UiBuilder ui, Runtime.Objects.GameObject canvas)
