@@ -24,5 +24,8 @@ internal static class HeroColours
         return best;
     }
 
+    /// <summary>The index of <see cref="Energy"/> in the art kit's energy order.</summary>
+    public static int EnergyIndex(int heroId) => ShotHues.IndexOf(Energy(heroId));
+
     private static int Square(int v) => v * v;
 }
