@@ -29,10 +29,10 @@ internal static class ShotArt
         var c = new PixelCanvas(96, 96);
         GlowArt.Soft(c, 48, 48, 46, color, 0.7f);
         c.FillStar(48, 48, 40, 27, 8, Paint.Solid(Rim), 22.5f);
-        c.FillStar(48, 48, 34, 22, 8, Paint.Radial(new(48, 48), 34, Color32.Lerp(color, Color32.White, 0.55f), color,
-            Color32.Lerp(color, Color32.Black, 0.25f)), 22.5f);
-        c.FillCircle(48, 48, 13, Paint.Solid(Rim));
-        c.FillCircle(48, 48, 10, Paint.Radial(new(48, 48), 10, Color32.White, Color32.Lerp(color, Color32.White, 0.7f)));
+        c.FillStar(48, 48, 34, 22, 8, Paint.Radial(new(48, 48), 34, Color32.Lerp(color, Color32.White, 0.6f), color,
+            Color32.Lerp(color, Color32.Black, 0.2f)), 22.5f);
+        c.FillCircle(48, 48, 17, Paint.Solid(Rim));
+        c.FillCircle(48, 48, 14, Paint.Radial(new(48, 48), 14, Color32.White, Color32.White, Color32.Lerp(color, Color32.White, 0.7f)));
         return c.ToSprite(name);
     }
 
