@@ -49,7 +49,7 @@ public sealed class SkillButtonView : Component
         {
             IsShort = false;
             icon.Color = Color32.White;
-            Charge.GameObject.SetActive(false);
+            Charge.FillAmount = 0f;
             return;
         }
         if (KiCost != shownCost)
@@ -60,9 +60,8 @@ public sealed class SkillButtonView : Component
         // A cast needs strictly more KI than the cost.
         IsShort = KiCost >= Hud.KILive;
         icon.Color = IsShort ? Dimmed : Color32.White;
-        Charge.GameObject.SetActive(IsShort);
-        if (!IsShort) return;
+        // Kept active and emptied rather than hidden: the KI crosses a cost many times a fight.
         Charge.Sprite = icon.Sprite;
-        Charge.FillAmount = Math.Max(0, Hud.KILive) / (float)(KiCost + 1);
+        Charge.FillAmount = IsShort ? Math.Max(0, Hud.KILive) / (float)(KiCost + 1) : 0f;
     }
 }

@@ -21,7 +21,7 @@ public sealed class SkillButtonTests
             Assert.True(view.Cost.GameObject.ActiveInHierarchy);
             Assert.True(view.Prompt.ActiveInHierarchy);
             Assert.False(view.IsShort);
-            Assert.False(view.Charge.GameObject.ActiveSelf);
+            Assert.Equal(0f, view.Charge.FillAmount);
         }
     }
 
@@ -40,7 +40,7 @@ public sealed class SkillButtonTests
 
         var view = View(battle, 2);
         Assert.Equal(dimmed, view.IsShort);
-        Assert.Equal(dimmed, view.Charge.GameObject.ActiveSelf);
+        Assert.Equal(dimmed, view.Charge.FillAmount > 0f);
         Assert.Equal(dimmed ? SkillButtonView.Dimmed : Harven.Runtime.Assets.Color32.White, battle.UI.SkillIconButton[2].Color);
     }
 

@@ -67,7 +67,7 @@ internal static class BattleHudButtons
         var charge = ui.Picture(go, "Charge", null, 0f, 0f, icon.Size.X, icon.Size.Y);
         charge.PreserveAspect = true;
         charge.FillMethod = FillMethod.Vertical;
-        charge.GameObject.SetActive(false);
+        charge.FillAmount = 0f;
         var big = k == 0;
         var cost = ui.Label(go, "Cost", "", 0f, size / 2f - (big ? 14f : 10f), size, 24f, big ? 24f : 19f, CostInk);
         var glyph = big ? MainGlyph : SmallGlyph;
