@@ -47,14 +47,16 @@ public sealed class PromptSizeTests
         game.Step(2);
         game.Game.PressKey(Key.Down);
         var faults = new List<string>();
+        var shown = 0;
         foreach (var device in new[] { Key.Down, Key.PadDown })
             for (var column = 0; column < 2; column++)
                 for (var row = 0; row < BattleActions.Count; row++)
                 {
                     Focus(game, Rows + row + (column == 0 ? "/Key" : "/Pad"), device);
-                    CheckPrompt(game.World, faults);
+                    if (CheckPrompt(game.World, faults)) shown++;
                 }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(shown >= BattleActions.Count, $"the prompt showed on {shown} slots");
     }
 
     private static void Focus(ShellGame game, string slot, Key device)
@@ -67,22 +69,25 @@ public sealed class PromptSizeTests
         game.Step(2);
     }
 
-    private static void CheckPrompt(World world, List<string> faults)
+    // True when the prompt showed.
+    private static bool CheckPrompt(World world, List<string> faults)
     {
         var prompt = world.Find("FocusCanvas/Ring/Prompt");
         var focused = world.Focus.Current!;
-        if (prompt is not { ActiveInHierarchy: true }) return;
+        if (prompt is not { ActiveInHierarchy: true }) return false;
         Image? face = null;
-        foreach (var part in new[] { "Key/Face", "Pad/Face" })
-            if (prompt.Transform.Find(part)?.GameObject is { ActiveInHierarchy: true } shown) face = shown.GetComponent<Image>();
-        if (face == null) return;
+        foreach (var device in new[] { "Key", "Pad" })
+            if (prompt.Transform.Find(device)?.Find("Face")?.GameObject is { ActiveInHierarchy: true } shown) face = shown.GetComponent<Image>();
+        if (face == null) return false;
         var (min, size) = face.Rect;
         // The cap is painted inside its picture's margins.
         var inset = size * 0.1f;
         var (a, b) = (min + inset, min + size - inset);
+        // What the player sees under the prompt: the layer on top, the page itself.
+        var layer = world.Focus.TopLayer!.Transform;
         foreach (var go in world.Objects)
         {
-            if (!go.ActiveInHierarchy || go == focused.GameObject || Under(go.Transform, prompt.Transform)) continue;
+            if (!go.ActiveInHierarchy || go == focused.GameObject || !Under(go.Transform, layer)) continue;
             if (Under(go.Transform, focused.Transform)) continue;
             var rect = go.GetComponent<Button>() is { } other ? other.Rect
                 : go.GetComponent<Label>() is { Text.Length: > 0 } label && !Under(label.Transform, world.Find("FocusCanvas")!.Transform) ? Words(label)
@@ -92,6 +97,7 @@ public sealed class PromptSizeTests
             if (rMin.X < b.X && rMin.X + rSize.X > a.X && rMin.Y < b.Y && rMin.Y + rSize.Y > a.Y)
                 faults.Add($"focused {focused.GameObject.Name} under {focused.Transform.Parent?.GameObject.Name}: the prompt {a}..{b} lies on {go.Name} {rMin}..{rMin + rSize}");
         }
+        return true;
     }
 
     // A label's words: its text's length at the font's letter width, aligned in its box.
