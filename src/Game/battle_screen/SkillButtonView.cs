@@ -14,7 +14,12 @@ namespace Harven.Game.BattleScreen;
 /// </summary>
 public sealed class SkillButtonView : Component
 {
-    public static readonly Color32 Dimmed = new(95, 95, 120);
+    public static readonly Color32 Dimmed = new(70, 70, 92);
+
+    /// <summary>The cost's colour while the KI covers it, and while it does not.</summary>
+    public static readonly Color32 CostInk = new(150, 220, 255);
+
+    public static readonly Color32 ShortInk = new(255, 140, 120);
 
     public int Index;
     public GameUI Hud = null!;
@@ -60,6 +65,7 @@ public sealed class SkillButtonView : Component
         // A cast needs strictly more KI than the cost.
         IsShort = KiCost >= Hud.KILive;
         icon.Color = IsShort ? Dimmed : Color32.White;
+        Cost.Color = IsShort ? ShortInk : CostInk;
         // Kept active and emptied rather than hidden: the KI crosses a cost many times a fight.
         Charge.Sprite = icon.Sprite;
         Charge.FillAmount = IsShort ? Math.Max(0, Hud.KILive) / (float)(KiCost + 1) : 0f;

@@ -42,6 +42,7 @@ public sealed class SkillButtonTests
         Assert.Equal(dimmed, view.IsShort);
         Assert.Equal(dimmed, view.Charge.FillAmount > 0f);
         Assert.Equal(dimmed ? SkillButtonView.Dimmed : Harven.Runtime.Assets.Color32.White, battle.UI.SkillIconButton[2].Color);
+        Assert.Equal(dimmed ? SkillButtonView.ShortInk : SkillButtonView.CostInk, view.Cost.Color);
     }
 
     [Fact]

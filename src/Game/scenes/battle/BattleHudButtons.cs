@@ -1,6 +1,5 @@
 using Harven.Game.BattleScreen;
 using Harven.Game.Controls;
-using Harven.Runtime.Assets;
 using Harven.Game.Scenes.Ui;
 using Harven.Runtime.Objects;
 using Harven.Runtime.UI;
@@ -23,7 +22,6 @@ internal static class BattleHudButtons
     private const float HighRowY = LowRowY - SmallSize - Gap;
     private const float MainGlyph = 34f;
     private const float SmallGlyph = 28f;
-    private static readonly Color32 CostInk = new(150, 220, 255);
 
     /// <summary>The top edge of the block, in canvas units: the bosses' lowest move points keep their bodies above it.</summary>
     public const float BlockTop = HighRowY - SmallSize / 2f;
@@ -69,7 +67,7 @@ internal static class BattleHudButtons
         charge.FillMethod = FillMethod.Vertical;
         charge.FillAmount = 0f;
         var big = k == 0;
-        var cost = ui.Label(go, "Cost", "", 0f, size / 2f - (big ? 14f : 10f), size, 24f, big ? 24f : 19f, CostInk);
+        var cost = ui.Label(go, "Cost", "", 0f, size / 2f - (big ? 14f : 10f), size, 24f, big ? 24f : 19f, SkillButtonView.CostInk);
         var glyph = big ? MainGlyph : SmallGlyph;
         var action = BattleAction.Skill1 + k;
         var prompt = DevicePrompt.Add(ui, go, "Prompt", bindings.KeyOf(action), bindings.PadOf(action),
