@@ -72,20 +72,20 @@ public sealed class ShotContrastTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
     }
 
+    // Energies: 0 blue, 1 orange, 2 purple, 3 green, 4 red, 5 yellow.
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 3)]
-    [InlineData(3, 5)]
-    [InlineData(4, 2)]
-    [InlineData(5, 0)]
-    [InlineData(2, 3)]
-    public void ABossShotKeepsItsOwnEnergyUnlessItLiesCloseToTheHeros(int own, int hero)
-    {
-        var shown = ShotHues.Against(own, hero);
-        var apart = ShotHues.Apart(ShotHues.Hue(ShotHues.EnergyColour(own)), ShotHues.Hue(ShotHues.EnergyColour(hero)));
-        Assert.Equal(apart >= ShotHues.LeastApart ? own : shown, shown);
-        Assert.True(ShotHues.Apart(ShotHues.Hue(ShotHues.EnergyColour(shown)), ShotHues.Hue(ShotHues.EnergyColour(hero))) >= ShotHues.LeastApart);
-    }
+    [InlineData(1, 1, 0)]
+    [InlineData(5, 1, 0)]
+    [InlineData(4, 1, 0)]
+    [InlineData(3, 1, 3)]
+    [InlineData(0, 2, 0)]
+    [InlineData(2, 2, 3)]
+    [InlineData(1, 0, 1)]
+    [InlineData(0, 0, 1)]
+    [InlineData(4, 4, 0)]
+    [InlineData(4, 2, 4)]
+    public void ABossShotKeepsItsOwnEnergyUnlessItLiesCloseToTheHeros(int own, int hero, int shown) =>
+        Assert.Equal(shown, ShotHues.Against(own, hero));
 
     [Fact]
     public void BoltsStreakWhileOrbsAreRoundAndTurnAndTheStrongOrbIsLargerAndRingedUnlikeThePlainOne()
