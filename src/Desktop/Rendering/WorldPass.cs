@@ -57,7 +57,7 @@ internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendSta
         // The pivot counts from the bottom-left in the world; a mirrored sprite mirrors about it.
         var pivotX = flipX ? 1f - sprite.Pivot.X : sprite.Pivot.X;
         var pivotY = flipY ? sprite.Pivot.Y : 1f - sprite.Pivot.Y;
-        var at = camera.WorldToScreen(renderer.Transform.Position);
+        var at = camera.WorldToScreen(renderer.Transform.Position) + camera.DrawOffset;
         blend.Set(renderer.Blend == Harven.Runtime.Graphics.BlendMode.Additive);
         Raylib.DrawTexturePro(textures.Get(sprite.Texture), source, new Rectangle(at.X, at.Y, width, height),
             new Vector2(pivotX * width, pivotY * height), -renderer.Transform.Rotation, renderer.Color.ToRaylib());
@@ -67,7 +67,7 @@ internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendSta
     {
         var size = worldText.Height * MathF.Abs(worldText.Transform.LossyScale.Y) * pixelsPerUnit;
         if (size <= 0.5f) return;
-        var at = camera.WorldToScreen(worldText.Transform.Position);
+        var at = camera.WorldToScreen(worldText.Transform.Position) + camera.DrawOffset;
         blend.Set(false);
         // A box wide enough for any short text, centred on the object.
         var area = new Rectangle(at.X - 2000f, at.Y - size, 4000f, size * 2f);

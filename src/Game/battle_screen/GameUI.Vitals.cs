@@ -10,11 +10,15 @@ public sealed partial class GameUI
 
     private bool deathReported;
 
+    /// <summary>The low-HP warning, told of every change of the HP.</summary>
+    public DangerPulse? Danger;
+
     public void RegisterHP(int value)
     {
         HP = HPLive = value;
         deathReported = false;
         ContentHP.FillAmount = value / (float)value;
+        Danger?.Follow();
     }
 
     public void RegisterKI(int value)
@@ -28,6 +32,7 @@ public sealed partial class GameUI
     {
         HPLive -= value;
         ContentHP.FillAmount = HPLive / (float)HP;
+        Danger?.Follow();
         if (HPLive > 0 || deathReported) return;
         deathReported = true;
         PlayerController.instance?.HarvenDie();
@@ -75,6 +80,7 @@ public sealed partial class GameUI
         {
             HPLive += step;
             ContentHP.FillAmount = HPLive / (float)HP;
+            Danger?.Follow();
             yield return Wait.Frame;
         }
         isIEHP = false;

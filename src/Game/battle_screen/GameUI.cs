@@ -55,6 +55,9 @@ public sealed partial class GameUI : Component
 
     public GameObject? TarokButtonObject;
 
+    /// <summary>The tick on the KI bar at the cost of the skill pointed at.</summary>
+    public Image? KiCostTick;
+
     protected override void Awake()
     {
         // A battle opened after a victory or a defeat finds game time stopped.

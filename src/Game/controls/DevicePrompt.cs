@@ -14,6 +14,9 @@ public sealed class DevicePrompt : Component
     private GameObject pad = null!;
     private InputDevice shown = (InputDevice)(-1);
 
+    /// <summary>The room the prompt takes: the larger of its two glyphs.</summary>
+    public System.Numerics.Vector2 Size { get; private set; }
+
     /// <summary>Builds a prompt centred at (x, y): the key's glyph and the pad button's in one place, one shown at a time; <see cref="Key.None"/> for a pad-only prompt.</summary>
     public static DevicePrompt Add(UiBuilder ui, GameObject parent, string name, Key key, Key padButton, float x, float y, float height = 34f)
     {
@@ -21,6 +24,8 @@ public sealed class DevicePrompt : Component
         var prompt = root.AddComponent(new DevicePrompt());
         prompt.keyboard = key == Key.None ? ui.Node(root, "Key", 0f, 0f) : KeyGlyph.Build(ui, root, "Key", key, 0f, 0f, height);
         prompt.pad = KeyGlyph.Build(ui, root, "Pad", padButton, 0f, 0f, height);
+        var tall = MathF.Max(height, KeyGlyph.LeastHeight);
+        prompt.Size = new System.Numerics.Vector2(MathF.Max(key == Key.None ? 0f : KeyGlyph.Width(key, tall), KeyGlyph.Width(padButton, tall)), tall);
         prompt.Follow(ui.World.Input.LastDevice);
         return prompt;
     }

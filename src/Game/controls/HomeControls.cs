@@ -22,7 +22,8 @@ public static class HomeControls
         var exit = MenuControls.ButtonAt(canvas, "TopBar/Exit");
         MenuControls.BackPrompt(exit);
         var settings = MenuControls.ButtonAt(canvas, "TopBar/Settings");
-        DevicePrompt.Add(ui, settings.GameObject, "StartPrompt", Key.None, Key.PadStart, settings.Size.X * 0.5f - 8f, settings.Size.Y * 0.5f - 8f, 30f);
+        // Under the button, not on its corner: the pill is wider than the gap to the exit button beside it.
+        DevicePrompt.Add(ui, settings.GameObject, "StartPrompt", Key.None, Key.PadStart, 0f, settings.Size.Y * 0.5f + KeyGlyph.LeastHeight * 0.5f, KeyGlyph.LeastHeight);
         var escape = canvas.AddComponent(new EscapeKey { Back = exit })
             .OverWindow(home.Setting)
             .Over(home.Exit, MenuControls.ButtonAt(home.Exit, "No"))

@@ -22,17 +22,39 @@ public static class KeyGlyph
     // A round button shows smaller than a cap of the same height: it is drawn a size up.
     private const float FaceScale = 1.3f;
 
+    /// <summary>
+    /// The smallest caption: the font's figures and capitals stand about 0.58 of its size, so 26
+    /// gives letters 14 px tall at 1280 x 720.
+    /// </summary>
+    public const float LeastCaption = 26f;
+
+    /// <summary>The smallest glyph height that holds the smallest caption with room round it.</summary>
+    public const float LeastHeight = 40f;
+
+    // How wide a letter of the caption runs, as a share of the font size.
+    private const float LetterWidth = 0.56f;
+
     /// <summary>The glyph's width at a height: a cap grows with its caption.</summary>
     public static float Width(Key key, float height)
     {
+        height = MathF.Max(height, LeastHeight);
         if (IsFace(key)) return height * FaceScale;
         var letters = KeyKinds.NameOf(key).Length;
-        return MathF.Max(height, height * 0.42f + height * 0.3f * letters);
+        return MathF.Max(height, height * 0.5f + Caption(key, height) * LetterWidth * letters);
+    }
+
+    /// <summary>The caption's font size on a glyph of that height, never under <see cref="LeastCaption"/>.</summary>
+    public static float Caption(Key key, float height)
+    {
+        var face = IsFace(key) ? height * FaceScale : height;
+        return MathF.Max(LeastCaption, face * (IsFace(key) ? 0.5f : KeyKinds.NameOf(key).Length > 3 ? 0.36f : 0.46f));
     }
 
     /// <summary>Builds the glyph centred at (x, y) under the parent; returns its root, whose label is its first label child.</summary>
     public static GameObject Build(UiBuilder ui, GameObject parent, string name, Key key, float x, float y, float height)
     {
+        // Smaller than this, the caption could not be read at 1280 x 720.
+        height = MathF.Max(height, LeastHeight);
         var art = ControlsArt.Of(ui.World.Services);
         var root = ui.Node(parent, name, x, y);
         var face = ui.Picture(root, "Face", Sprite(art, key), 0f, 0f, height, height);
@@ -74,7 +96,7 @@ public static class KeyGlyph
         var cap = KeyKinds.IsKeyboard(key);
         label.Color = cap ? CapInk : Color32.White;
         label.OutlineWidth = IsFace(key) ? 2.5f : 0f;
-        label.FontSize = face.Size.Y * (IsFace(key) ? 0.5f : KeyKinds.NameOf(key).Length > 3 ? 0.36f : 0.46f);
+        label.FontSize = Caption(key, IsFace(key) ? face.Size.Y / FaceScale : face.Size.Y);
     }
 
     private static Sprite Sprite(ControlsArt art, Key key) =>

@@ -32,6 +32,9 @@ public sealed class FloatingNumber : Component
 
     public float TimeLive = 0.9f;
 
+    /// <summary>The highest a number's top edge goes, in world y: under the HUD row above it.</summary>
+    public float Ceiling = BattleLayout.NumberHighestY;
+
     /// <summary>World units risen per second.</summary>
     public float Rise = 0.6f;
 
@@ -118,9 +121,9 @@ public sealed class FloatingNumber : Component
     {
         var highest = Highest;
         var p = Transform.Position;
-        var x = MathF.Min(p.X, BattleLayout.ViewHalfWidth - halfWidth);
+        var x = Math.Clamp(p.X, -BattleLayout.ViewHalfWidth + halfWidth, BattleLayout.ViewHalfWidth - halfWidth);
         if (p.Y > highest || x != p.X) Transform.Position = new Vector3(x, MathF.Min(p.Y, highest), p.Z);
     }
 
-    private float Highest => BattleLayout.NumberHighestY - (label?.Height ?? 0f) * 0.5f;
+    private float Highest => Ceiling - (label?.Height ?? 0f) * 0.5f;
 }

@@ -68,15 +68,19 @@ public sealed partial class Harven
     {
         if (tag == ContactTags.SkillSingleBoss)
         {
-            GameUI.instance?.UpdateHP(attack.GameObject.GetComponent<SkillSingleBoss>()?.Damage ?? 0);
+            var damage = attack.GameObject.GetComponent<SkillSingleBoss>()?.Damage ?? 0;
+            GameUI.instance?.UpdateHP(damage);
             ExplosionManager.instance?.RegisterExplosionHero(Explosion.SkillSingle, attack.Transform.Position);
             Destroy(attack.GameObject);
+            Hurt?.Hit(damage);
         }
         else if (tag == ContactTags.SkillLaserBoss)
         {
             // The beam lives out its own time; only the start of an overlap hurts.
-            GameUI.instance?.UpdateHP(attack.GameObject.GetComponent<SkillLaserBoss>()?.Damage ?? 0);
+            var damage = attack.GameObject.GetComponent<SkillLaserBoss>()?.Damage ?? 0;
+            GameUI.instance?.UpdateHP(damage);
             ExplosionManager.instance?.RegisterExplosionHero(Explosion.SkillTarget, HeroPoint);
+            Hurt?.Hit(damage);
         }
     }
 
@@ -86,12 +90,16 @@ public sealed partial class Harven
         {
             ExplosionManager.instance?.RegisterExplosionHero(Explosion.SkillSingle, attack.Transform.Position);
             Destroy(attack.GameObject);
+            Hurt?.Blocked();
         }
         else if (tag == ContactTags.SkillLaserBoss)
         {
             ExplosionManager.instance?.RegisterExplosionHero(Explosion.SkillTarget, HeroPoint);
+            Hurt?.Blocked();
         }
     }
+
+    private HeroHurt? Hurt => GetComponent<HeroHurt>();
 
     /// <summary>Raises the shield for some seconds; a new shield replaces the running countdown, it does not add to it.</summary>
     public void TakeShield(int time)

@@ -1,3 +1,4 @@
+using Harven.Game.Data;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Objects;
 using Harven.Runtime.Scenes;
@@ -7,7 +8,8 @@ using Harven.Runtime.UI;
 namespace Harven.Game.Shell;
 
 /// <summary>
-/// The loading overlay every navigating scene carries: it shows a tip, a hero and an enemy, counts
+/// The loading overlay every navigating scene carries: it shows a tip, a hero and an enemy (into a
+/// battle: the hero in play and the level's first boss), counts
 /// a progress bar up in real time and lets the next scene in when it has finished.
 /// </summary>
 public sealed class LoadScene : Component
@@ -60,8 +62,24 @@ public sealed class LoadScene : Component
         if (tip.Length > 0) Tips.Text = tip[random.Range(0, tip.Length)];
         if (Figure.Length > 0) FigureImage.Sprite = Figure[random.Range(0, Figure.Length)];
         if (Enemy.Length > 0) EnemyImage.Sprite = Enemy[random.Range(0, Enemy.Length)];
+        if (scene == SceneIndex.Battle) ShowTheFight();
         Load.SetActive(true);
         return true;
+    }
+
+    // On the way into a battle the card tells the truth: the hero the player fights with against
+    // the level's first boss. The draws above still happen, so the random numbers run as before.
+    private void ShowTheFight()
+    {
+        var hero = GameManager.HeroActive;
+        if (hero >= 0 && hero < Figure.Length) FigureImage.Sprite = Figure[hero];
+        var levels = World.Services.TryExtra<GameData>()?.Content.Levels.BossLevel;
+        var level = GameManager.LevelSelect;
+        if (levels == null || level < 0 || level >= levels.Length) return;
+        var waves = levels[level].NumberWawe;
+        if (waves.Length == 0 || waves[0].Wave.BossWave.Length == 0) return;
+        var boss = waves[0].Wave.BossWave[0].IdBoss;
+        if (boss >= 0 && boss < Enemy.Length) EnemyImage.Sprite = Enemy[boss];
     }
 
     private IEnumerator<Wait> IELoadSceneIsDone(int scene)

@@ -20,6 +20,12 @@ public sealed class Camera : Component
     /// <summary>The colour behind everything.</summary>
     public Assets.Color32 Background { get; set; } = new(20, 24, 40);
 
+    /// <summary>
+    /// Moves what the camera draws by this many canvas units (a screen shake). Only drawing moves:
+    /// the conversions below ignore it, so pointers and aim stay where they are.
+    /// </summary>
+    public Vector2 DrawOffset { get; set; }
+
     /// <summary>World units per canvas unit.</summary>
     public float WorldPerCanvasUnit => HalfHeight * 2f / CanvasHeight;
 

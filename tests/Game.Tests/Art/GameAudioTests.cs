@@ -23,6 +23,8 @@ public sealed class GameAudioTests
     [InlineData(9, 0.8, 1.6)]
     [InlineData(10, 0.6, 1.4)]
     [InlineData(11, 0.15, 0.4)]
+    [InlineData(12, 0.2, 0.45)]
+    [InlineData(13, 0.3, 0.7)]
     public void SoundIsAudibleUnclippedAndStartsAndEndsInSilence(int index, double minSeconds, double maxSeconds)
     {
         var clip = Audio.Sound(index);
@@ -104,7 +106,7 @@ public sealed class GameAudioTests
 
     [Theory]
     [InlineData(-1)]
-    [InlineData(12)]
+    [InlineData(14)]
     public void UnknownSoundIsRefused(int index) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => new GameAudio().Sound(index));
 

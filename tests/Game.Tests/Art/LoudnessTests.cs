@@ -75,8 +75,8 @@ public sealed class LoudnessTests
     public void ImpactsAreTheLoudestEffectsAndClicksAndPickupsTheQuietest()
     {
         int[] impacts = [5, 7];
-        // Clicks, pickups and the soft answer to a refused press.
-        int[] quiet = [2, 3, 4, 11];
+        // Clicks, pickups, the soft answer to a refused press and the low-HP heartbeat.
+        int[] quiet = [2, 3, 4, 11, 13];
         var loudness = new double[GameAudio.SoundCount];
         for (var i = 0; i < loudness.Length; i++) loudness[i] = Measure(Audio.Sound(i));
         for (var i = 0; i < loudness.Length; i++)

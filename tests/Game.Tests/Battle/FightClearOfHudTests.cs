@@ -1,6 +1,7 @@
 using System.Numerics;
 using Harven.Game.Enemy;
 using Harven.Game.Hero;
+using Harven.Game.Hero.Templates;
 using Harven.Game.Simulation;
 using Harven.Game.Tests.Simulation;
 using Harven.Runtime.Assets;
@@ -14,7 +15,8 @@ namespace Harven.Game.Tests.Battle;
 /// <summary>
 /// The fight stays in view: the balance pilot plays every level, and on every frame no boss body
 /// and no hero body overlaps the rectangle of anything the HUD draws (buttons, bars, portrait,
-/// ribbon, balances).
+/// ribbon, balances, the skill buttons' glyphs), and no number of a hit on the hero lies on the
+/// portrait, the bars or the top row.
 /// </summary>
 public sealed class FightClearOfHudTests
 {
@@ -50,6 +52,7 @@ public sealed class FightClearOfHudTests
     private static void Check(HeadlessHost game, List<(string Name, Vector2 Min, Vector2 Max)> controls, string when, List<string> faults)
     {
         if (PlayerController.instance?.HarvenLive is { IsLive: true } fighter) CheckBody(game, fighter, "hero", controls, when, faults);
+        CheckNumbers(game, controls, when, faults);
         var bosses = BossController.instance?.Transform;
         if (bosses == null) return;
         for (var i = 0; i < bosses.ChildCount; i++)
@@ -83,6 +86,31 @@ public sealed class FightClearOfHudTests
             return;
         }
     }
+
+    // The hero's numbers' text, as wide as its digits and as tall as its height, against the HUD's top band.
+    private static void CheckNumbers(HeadlessHost game, List<(string Name, Vector2 Min, Vector2 Max)> controls, string when, List<string> faults)
+    {
+        foreach (var go in game.World.Objects)
+        {
+            if (!go.IsLive || go.IsRemovalPending || go.GetComponent<FloatingNumber>() == null) continue;
+            if (!go.Name.StartsWith(EffectNames.HeroDamageText, StringComparison.Ordinal)) continue;
+            var text = go.Transform.GetChild(0).GameObject.GetComponent<WorldText>()!;
+            var at = text.Transform.Position;
+            var half = new Vector2(text.Text.Length * FloatingNumber.DigitWidth * text.Height, text.Height) * 0.5f;
+            var a = game.WorldToScreen(new Vector3(at.X - half.X, at.Y + half.Y, 0f));
+            var b = game.WorldToScreen(new Vector3(at.X + half.X, at.Y - half.Y, 0f));
+            foreach (var (name, cMin, cMax) in controls)
+            {
+                // The top band only: the buttons at the bottom have bosses walking just above them.
+                if (cMin.Y > TopBand) continue;
+                if (b.X <= cMin.X || a.X >= cMax.X || b.Y <= cMin.Y || a.Y >= cMax.Y) continue;
+                faults.Add($"{when}: the number {text.Text} at {at} ({a}..{b}) lies on {name} {cMin}..{cMax}");
+                return;
+            }
+        }
+    }
+
+    private const float TopBand = 160f;
 
     private static readonly Dictionary<Sprite, (float, float, float, float)> OpaqueBoxes = new();
 

@@ -56,7 +56,7 @@ public sealed class AudioTests
         var audio = AudioManager.instance!;
         Assert.Equal(expectedMusic, audio.Music.Volume);
         Assert.All(audio.Sound, source => Assert.Equal(expectedSound, source.Volume));
-        Assert.Equal(12, audio.Sound.Length);
+        Assert.Equal(14, audio.Sound.Length);
     }
 
     [Fact]

@@ -10,12 +10,13 @@ namespace Harven.Game.Art;
 /// victory) on one worker thread of their own, so they never crowd the boot's painting; the host
 /// starts a track the moment its samples arrive, so the long tracks never hold up a screen.
 /// Sounds are indexed as the sound list runs: 0 UpgradeHero, 1 BasicSkill, 2 ClickButton, 3 CoinPickUp,
-/// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success, 11 Refuse.
+/// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success, 11 Refuse,
+/// 12 Hurt, 13 Heartbeat.
 /// Music is indexed 0 Basic (menus), 1 Game (battle), 2 Victoria (fanfare, then a calm tail that loops).
 /// </summary>
 public sealed class GameAudio
 {
-    public const int SoundCount = 12;
+    public const int SoundCount = 14;
     public const int MusicCount = 3;
     public const int MusicRate = 44100;
 

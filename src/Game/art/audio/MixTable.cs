@@ -8,7 +8,7 @@ public readonly record struct MixLevel(float Lufs, float PitchSpread = 0f, float
 
 /// <summary>
 /// The game's mix. Music sits at -16 LUFS; the impacts (explosion, death) are the loudest
-/// effects, the skills under them, shots under those, pickups and clicks lowest, and a refused press's soft answer under the click. Every clip is
+/// effects, the skills under them, shots under those, pickups and clicks lowest, a refused press's soft answer under the click, the hero's hurt beside the skills and the low-HP heartbeat down with the refusal. Every clip is
 /// limited to a peak of <see cref="CeilingDb"/>. The figures measured from the clips are in
 /// MIX.md beside this file.
 /// </summary>
@@ -34,6 +34,8 @@ public static class MixTable
         new(-17f),                 // ZelquarionSkill
         new(-18f),                 // Success
         new(-24f, 0.03f, 1f),      // Refuse: an answer, never an alarm, under the click
+        new(-16f, 0.06f, 1.5f),    // Hurt: felt, but under the impacts on the bosses
+        new(-24f),                 // Heartbeat: felt more than heard, under the music
     ];
 
     /// <summary>A sound the table has no row for is made at a pickup's level and never varied; a test asks for the row.</summary>

@@ -1,9 +1,9 @@
 namespace Harven.Game.Art;
 
 /// <summary>
-/// The twelve game sounds, by their index: 0 hero upgrade, 1 basic skill, 2 button click, 3 coin pickup,
+/// The fourteen game sounds, by their index: 0 hero upgrade, 1 basic skill, 2 button click, 3 coin pickup,
 /// 4 item pickup, 5 explosion, 6 flash skill, 7 death, 8 Orvane skill, 9 Zelquarion skill, 10 success,
-/// 11 refusal.
+/// 11 refusal, 12 the hero hurt, 13 a heartbeat at low HP.
 /// </summary>
 internal static partial class SoundSynth
 {
@@ -13,6 +13,7 @@ internal static partial class SoundSynth
     [
         "UpgradeHero", "BasicSkill", "ClickButton", "CoinPickUp", "ItemPickUp", "Explosion",
         "FlashSkill", "Die", "OrvaneSkill", "ZelquarionSkill", "Success", "Refuse",
+        "Hurt", "Heartbeat",
     ];
 
     public static float[] Render(int index) => index switch
@@ -29,6 +30,8 @@ internal static partial class SoundSynth
         9 => ZelquarionSkill(),
         10 => Success(),
         11 => Refuse(),
+        12 => Hurt(),
+        13 => Heartbeat(),
         _ => throw new ArgumentOutOfRangeException(nameof(index), $"there is no sound {index}; sounds run from 0 to {Names.Length - 1}"),
     };
 

@@ -53,6 +53,8 @@ internal static class GlowArt
             c.FillEllipse(74 - 44 * t, 36, 30 - 14 * t, 16 - 9 * t, Paint.Solid(color.WithAlpha((byte)(120 - 90 * t))).With(BlendMode.Add));
         }
         Soft(c, 100, 36, 36, color);
+        // A dark rim round the white-hot head, so the bolt reads on the brightest arena too.
+        c.FillEllipse(102, 36, 24, 17.5f, Paint.Solid(ShotArt.Rim));
         c.FillEllipse(102, 36, 20, 14, Paint.Radial(new(104, 36), 20, Color32.White, Color32.Lerp(color, Color32.White, 0.5f), color));
         c.Glow(color, 5, 0.8f);
         return c.ToSprite(name, pivot: new Vector2(100f / 144f, 0.5f));

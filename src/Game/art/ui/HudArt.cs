@@ -16,6 +16,11 @@ internal static class HudArt
         lib.Register("ui/rays", Rays);
         lib.Register("ui/logo", Logo);
         lib.Register("ui/white", n => Plain(n, 8, c => c.Fill(Color32.White)));
+        // Clear in the middle, deep red toward the edges, dark enough to show on the red arenas too: the
+        // low-HP warning, stretched over the screen.
+        lib.Register("ui/vignette", n => Plain(n, 128, c => c.Fill(Paint.Radial(new(64, 64), 91, new Gradient(
+            (0f, Palette.C("#c0000000")), (0.36f, Palette.C("#c0000000")), (0.55f, Palette.C("#c8000070")), (0.7f, Palette.C("#a00000c8")),
+            (1f, Palette.C("#500000f8")))))));
         lib.Register("ui/shadow", n => Plain(n, 128, c => c.FillEllipse(64, 64, 60, 22,
             Paint.Radial(new(64, 64), 60, Palette.C("#000000a0"), Palette.C("#00000060"), Palette.C("#00000000")))));
     }

@@ -15,6 +15,7 @@ internal static class UiArt
         HudArt.Register(lib);
         MapArt.Register(lib);
         GlowArt.Register(lib);
+        ShotArt.Register(lib);
         BurstArt.Register(lib);
         PickupArt.Register(lib);
         MenuBackgrounds.Register(lib);

@@ -31,4 +31,7 @@ public static class EffectNames
     };
 
     public const string BeanHeal = "bean_heal";
+
+    /// <summary>The red number that rises beside the hero when a hit lands.</summary>
+    public const string HeroDamageText = "hero_damage_text";
 }

@@ -1,4 +1,5 @@
 using Harven.Game.Art;
+using Harven.Game.Shell.Content;
 using Harven.Runtime.Assets;
 
 namespace Harven.Game.Hero.Templates;
@@ -22,6 +23,20 @@ internal static class HeroColours
             bestDistance = d;
         }
         return best;
+    }
+
+    // Worked out once: a hero's look is made afresh on every ask, and every boss shot asks.
+    private static readonly int[] EnergyIndexes = MakeEnergyIndexes();
+
+    /// <summary>The index of <see cref="Energy"/> in the art kit's energy order.</summary>
+    public static int EnergyIndex(int heroId) =>
+        heroId >= 0 && heroId < EnergyIndexes.Length ? EnergyIndexes[heroId] : ShotHues.IndexOf(Energy(heroId));
+
+    private static int[] MakeEnergyIndexes()
+    {
+        var indexes = new int[ContentRules.HeroCount];
+        for (var id = 0; id < indexes.Length; id++) indexes[id] = ShotHues.IndexOf(Energy(id));
+        return indexes;
     }
 
     private static int Square(int v) => v * v;

@@ -47,6 +47,7 @@ internal static class HeroFighterTemplate
             Points(root, fighter);
             Effects(art, root, fighter, aura, energy);
             root.AddComponent(fighter);
+            root.AddComponent(new HeroHurt { Body = body.GetComponent<SpriteRenderer>()!, ShieldFlare = Flare(art, fighter.Shield) });
         });
     }
 
@@ -70,6 +71,13 @@ internal static class HeroFighterTemplate
         fighter.AttackHandleRight = Effect(root, "AttackHandleRight", 0.42f, Centre - 0.12f, art.Get("fx/glow"), 0.38f, 0.38f,
             BattleLayout.SortFighterEffects, aura, Charge);
         fighter.Shield = Effect(root, "Shield", 0f, Centre, art.Get("fx/shield"), 1.7f, 1.7f, BattleLayout.SortFighterEffects, Color32.White, Throb);
+    }
+
+    // A bright ring over the shield, unseen until a blocked hit makes it flare.
+    private static SpriteRenderer Flare(ArtLibrary art, GameObject shield)
+    {
+        var flare = TemplateKit.Child(shield, "Flare");
+        return TemplateKit.Sprite(flare, art.Get("fx/ring"), 1.8f, 1.8f, BattleLayout.SortFighterEffects + 1, BlendMode.Additive, new Color32(170, 230, 255));
     }
 
     private static GameObject Effect(GameObject root, string name, float x, float y, Sprite sprite, float width, float height,

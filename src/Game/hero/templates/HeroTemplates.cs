@@ -17,5 +17,6 @@ public static class HeroTemplates
         ExplosionTemplates.Register(art, templates);
         PickupTemplates.Register(art, templates);
         FlashTemplates.Register(art, templates);
+        templates.Register(HeroNumberTemplate.Create());
     }
 }

@@ -1,4 +1,5 @@
 using Harven.Game.Art;
+using Harven.Game.BattleScreen;
 using Harven.Game.Shell;
 using Harven.Runtime;
 using Harven.Runtime.Graphics;
@@ -14,6 +15,7 @@ internal static class BattleArena
     {
         var camera = world.CreateObject("Main Camera");
         camera.AddComponent(new Camera { HalfHeight = BattleLayout.CameraHalfHeight });
+        camera.AddComponent<ScreenShake>();
         var arena = world.CreateObject("Arena");
         var background = world.CreateObject("Background", arena.Transform);
         background.AddComponent(new SpriteRenderer

@@ -21,12 +21,16 @@ internal static class BattleHud
     {
         var canvas = ui.Canvas(CanvasName);
         Joystick(ui, canvas);
+        // Under the HUD, over the arena, and never in the way of a press.
+        var vignette = ui.Image(canvas, "Danger", "ui/vignette", 640f, 360f, UiBuilder.Width, UiBuilder.Height);
         var hud = ui.Node(canvas, "HUD", 0f, 0f);
         var view = new GameUI { LockSkillSpr = ui.Art.Get("icon/lock") };
         HeroPanel(ui, hud, view);
         TopBar(ui, hud, view);
         BattleHudButtons.Build(ui, hud, view);
-        return canvas.AddComponent(view);
+        canvas.AddComponent(view);
+        view.Danger = vignette.GameObject.AddComponent(new DangerPulse { Hud = view, Vignette = vignette });
+        return view;
     }
 
     private static void Joystick(UiBuilder ui, Runtime.Objects.GameObject canvas)
@@ -59,6 +63,11 @@ internal static class BattleHud
         view.ContentHP = Bar(ui, panel, "HPBar", "bar/fill_hp", 338f, 70f, 300f, 34f);
         ui.Image(panel, "KIIcon", "icon/ki", 166f, 110f, 36f, 36f);
         view.ContentKI = Bar(ui, panel, "KIBar", "bar/fill_ki", 318f, 110f, 260f, 30f);
+        // Where the pointed-at skill's cost falls on the KI bar; shown only while one is pointed at.
+        var tick = ui.Image(view.ContentKI.Transform.Parent!.GameObject, "CostMark", "ui/white", 0f, 0f, 4f, view.ContentKI.Size.Y + 8f);
+        tick.Color = new Color32(255, 226, 90);
+        tick.GameObject.SetActive(false);
+        view.KiCostTick = tick;
     }
 
     // The fill sits inside the frame where the painted bar art leaves room for it.

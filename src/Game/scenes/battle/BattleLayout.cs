@@ -58,4 +58,7 @@ public static class BattleLayout
 
     /// <summary>The highest a floating number's top edge goes: under the HUD's top row of balances and pause.</summary>
     public const float NumberHighestY = 2.12f;
+
+    /// <summary>The highest a number over the hero goes: under the HUD's portrait and bars, which end 140 canvas units down.</summary>
+    public const float HeroNumberHighestY = 1.6f;
 }

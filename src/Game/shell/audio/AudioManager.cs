@@ -73,6 +73,9 @@ public sealed class AudioManager : Component
     /// <summary>Starts the sound as heard from where it happens on the field (world position).</summary>
     public void PlaySoundAt(AudioSound audio, Vector3 where) => Play(audio, Math.Clamp(where.X / FieldHalfWidth, -1f, 1f) * WidestPan);
 
+    /// <summary>Cuts the sound off if it is playing.</summary>
+    public void StopSound(AudioSound audio) => Sound[(int)audio].Stop();
+
     public void ChangeValueMusic(float value) => Music.Volume = value;
 
     public void ChangeValueSound(float value)

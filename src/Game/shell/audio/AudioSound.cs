@@ -17,4 +17,10 @@ public enum AudioSound
 
     /// <summary>A soft, low answer to a press that is refused (no KI, a locked slot or level, nothing to eat or turn into).</summary>
     Refuse = 11,
+
+    /// <summary>A boss attack lands on the hero: a dull thump with a short grunt of noise.</summary>
+    Hurt = 12,
+
+    /// <summary>One soft double beat, repeated while the hero's HP is low.</summary>
+    Heartbeat = 13,
 }
