@@ -156,7 +156,7 @@ public sealed class PlayedGame : IDisposable
 
     private void Signal(int signal)
     {
-        if (kill(process.Id, signal) != 0) throw new InvalidOperationException($"signal {signal} could not be sent: errno {Marshal.GetLastPInvokeError()}");
+        if (SendSignal(process.Id, signal) != 0) throw new InvalidOperationException($"signal {signal} could not be sent: errno {Marshal.GetLastPInvokeError()}");
     }
 
     /// <summary>The int the profile holds under the key, or null; one short read-only look, closed at once so it never holds the game's log open.</summary>
@@ -178,6 +178,6 @@ public sealed class PlayedGame : IDisposable
         }
     }
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int kill(int pid, int signal);
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int SendSignal(int pid, int signal);
 }
