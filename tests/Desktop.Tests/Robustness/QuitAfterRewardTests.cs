@@ -15,7 +15,8 @@ public sealed class QuitAfterRewardTests(QuitAfterRewardTests.CacheFolder cache)
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     // A kill for every reward: nothing runs at the end, so what is found was stored when it was
-    // earned. Each orderly way of ending once or twice besides, with the order of its ending checked.
+    // earned. Each orderly way of ending besides, with the order of its ending checked; the wheel,
+    // whose prize waited longest, meets every way.
     [PlayedWindowTheory]
     [InlineData("lucky spin", QuitWay.Killed)]
     [InlineData("free-reward video", QuitWay.Killed)]
@@ -23,6 +24,9 @@ public sealed class QuitAfterRewardTests(QuitAfterRewardTests.CacheFolder cache)
     [InlineData("x2 offer", QuitWay.Killed)]
     [InlineData("pack purchase", QuitWay.Killed)]
     [InlineData("lucky spin", QuitWay.SigTerm)]
+    [InlineData("lucky spin", QuitWay.SigInt)]
+    [InlineData("lucky spin", QuitWay.WindowClosed)]
+    [InlineData("lucky spin", QuitWay.ExitDialog)]
     [InlineData("free-reward video", QuitWay.ExitDialog)]
     [InlineData("shop video", QuitWay.SigInt)]
     [InlineData("x2 offer", QuitWay.WindowClosed)]
