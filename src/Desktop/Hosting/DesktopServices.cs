@@ -22,5 +22,5 @@ internal static class DesktopServices
             Audio = audio,
         }
         .With<IAdsNetwork>(new DesktopAds(cards, videosAvailable: !options.NoAdsVideo, demoAds: options.DemoAds))
-        .With<IStoreFront>(new DesktopStore(cards));
+        .With<IStoreFront>(new DesktopStore(cards, demo: options.DemoStore));
 }

@@ -9,7 +9,7 @@ namespace Harven.Desktop.Hosting;
 /// <summary>
 /// The frame loop: wait for the next 1/60 s step, poll input, run the due steps, draw. Logic runs
 /// at 60 steps a second of real time; drawing follows it. Ends when the window is closed, the game
-/// quits, or the frame limit is reached.
+/// quits, a quit signal came, or the frame limit is reached; always between two frames.
 /// </summary>
 internal sealed class GameLoop
 {
@@ -21,11 +21,14 @@ internal sealed class GameLoop
     private readonly FrameStats stats;
     private readonly int? frameLimit;
     private readonly Func<bool> covered;
+    private readonly Func<bool> stopRequested;
     private readonly Stopwatch clock = new();
     private bool sceneSwitched;
 
     /// <param name="covered">Whether a card lies over the screen, so the screen beneath takes no input.</param>
-    public GameLoop(World world, GameWindow window, Renderer renderer, FrameStats stats, int? frameLimit, Func<bool> covered)
+    /// <param name="stopRequested">Whether something outside the game (a quit signal) asked it to stop; read once a frame.</param>
+    public GameLoop(World world, GameWindow window, Renderer renderer, FrameStats stats, int? frameLimit, Func<bool> covered,
+        Func<bool> stopRequested)
     {
         this.world = world;
         this.window = window;
@@ -34,6 +37,7 @@ internal sealed class GameLoop
         this.frameLimit = frameLimit;
         input = new InputSampler(Console.Error);
         this.covered = covered;
+        this.stopRequested = stopRequested;
     }
 
     /// <summary>Each scene switch, from the press that asked for it to the next screen taking input.</summary>
@@ -47,7 +51,7 @@ internal sealed class GameLoop
         clock.Restart();
         // The first frame of the game is drawn before any step, so the boot shows at once.
         Draw();
-        while (!window.CloseRequested)
+        while (!window.CloseRequested && !stopRequested())
         {
             Pacer.WaitUntil(clock, stepper.NextDue);
             // Presenting the frame polled once already; polling again here picks up what came in while we waited.

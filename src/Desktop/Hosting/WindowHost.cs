@@ -55,6 +55,8 @@ public sealed class WindowHost
             Console.Error.Write(OptionParser.Usage);
             return OptionParser.UsageExitCode;
         }
+        // From here a SIGTERM or Ctrl+C ends the game as its window's close button does.
+        using var signals = QuitSignals.Catch(Console.Error);
         var showStats = options.Stats || Environment.GetEnvironmentVariable("HARVEN_STATS") == "1";
         var stats = new FrameStats();
         stats.MarkStartup("main");
@@ -114,10 +116,17 @@ public sealed class WindowHost
         stats.MarkStartup("game begun");
         stats.SceneSwitched(world.Scenes.ActiveScene, beginSeconds);
         cards.WarmUp();
-        var loop = new GameLoop(world, window, renderer, stats, options.Frames, () => cards.AdvertShowing);
+        var loop = new GameLoop(world, window, renderer, stats, options.Frames, () => cards.AdvertShowing, () => signals.Requested);
         loop.Run();
+        if (world.Faults.Fatal is { } fatal)
+        {
+            window.Placement().Save(profile.Store);
+            return Stopped(fatal);
+        }
+        // Between two frames, in order: the scene goes (what it stores on its way out is stored), the
+        // window's place is saved, and the profile closes as this returns, its log folded into the file.
+        TearDown(world);
         window.Placement().Save(profile.Store);
-        if (world.Faults.Fatal is { } fatal) return Stopped(fatal);
         var exitCode = 0;
         if (options.ScreenshotPath != null && !Screenshot.Save(renderer.Canvas, options.ScreenshotPath, Console.Error)) exitCode = 1;
         if (showStats)
@@ -127,6 +136,18 @@ public sealed class WindowHost
             Console.Error.WriteLine(stats.Summary(world.Scenes.ActiveScene));
         }
         return exitCode;
+    }
+
+    private static void TearDown(World world)
+    {
+        try
+        {
+            world.TearDown();
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine($"warning: the scene failed while closing, and the game quits all the same: {error.GetType().Name}: {error.Message}");
+        }
     }
 
     /// <summary>The exit code of a run that met a fault it could not come back from.</summary>

@@ -36,6 +36,9 @@ internal static class CommandLineOptions
     public static readonly Option<bool> DemoAds = OptionValues.Flag(
         "--demo-ads", "show the demonstration advert card where the game asks for a full-screen advert");
 
+    public static readonly Option<bool> DemoStore = OptionValues.Flag(
+        "--demo-store", "show the demonstration store card, which grants a pack on Confirm; without it the store says purchases are not available");
+
     public static readonly Option<bool> Stats = OptionValues.Flag(
         "--stats", "print start-up and frame timings to stderr at quit, and each scene switch from the press to the next screen taking input");
 
@@ -70,11 +73,11 @@ internal static class CommandLineOptions
 
     /// <summary>The command line as a whole, its options in the order the usage lists them.</summary>
     public static readonly RootCommand Root = Build(
-        Profile, Seed, Frames, Screenshot, Scene, Level, NoAdsVideo, DemoAds, Stats,
+        Profile, Seed, Frames, Screenshot, Scene, Level, NoAdsVideo, DemoAds, DemoStore, Stats,
         Simulate, Hero, Beans, Campaign, Strategy, Seeds, Days, Minutes, Help);
 
     // The balance run and the campaign open no window and play on a profile of their own.
-    public static readonly Option[] WindowOnly = [Profile, Frames, Screenshot, Scene, Level, NoAdsVideo, DemoAds, Stats];
+    public static readonly Option[] WindowOnly = [Profile, Frames, Screenshot, Scene, Level, NoAdsVideo, DemoAds, DemoStore, Stats];
 
     public static readonly Option[] CampaignOnly = [Strategy, Seeds, Days, Minutes];
 

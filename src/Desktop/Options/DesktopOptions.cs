@@ -29,6 +29,9 @@ public sealed record DesktopOptions
     /// <summary>Full-screen adverts and interstitials show the demonstration card instead of nothing.</summary>
     public bool DemoAds { get; init; }
 
+    /// <summary>The store shows the demonstration card that grants the pack, instead of saying purchases are not available.</summary>
+    public bool DemoStore { get; init; }
+
     /// <summary>Print start-up and frame timings to stderr at quit.</summary>
     public bool Stats { get; init; }
 
@@ -62,7 +65,7 @@ public sealed record DesktopOptions
         other is not null && ProfilePath == other.ProfilePath && Seed == other.Seed && Frames == other.Frames
         && ScreenshotPath == other.ScreenshotPath && Scene == other.Scene && Level == other.Level && NoAdsVideo == other.NoAdsVideo
         && Campaign == other.Campaign && Strategy == other.Strategy && Seeds == other.Seeds && Days == other.Days && Minutes == other.Minutes
-        && DemoAds == other.DemoAds && Stats == other.Stats && Help == other.Help && Hero == other.Hero && Beans == other.Beans
+        && DemoAds == other.DemoAds && DemoStore == other.DemoStore && Stats == other.Stats && Help == other.Help && Hero == other.Hero && Beans == other.Beans
         && (SimulateLevels ?? []).SequenceEqual(other.SimulateLevels ?? []) && (SimulateLevels == null) == (other.SimulateLevels == null);
 
     public override int GetHashCode() => HashCode.Combine(ProfilePath, Seed, Frames, Scene, Level, Hero, Beans, SimulateLevels?.Count);

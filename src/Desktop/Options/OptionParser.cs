@@ -77,6 +77,7 @@ public static class OptionParser
         Level = result.GetValue(Level),
         NoAdsVideo = result.GetValue(NoAdsVideo),
         DemoAds = result.GetValue(DemoAds),
+        DemoStore = result.GetValue(DemoStore),
         Stats = result.GetValue(Stats),
         Help = result.GetValue(Help),
         SimulateLevels = result.GetValue(Simulate),

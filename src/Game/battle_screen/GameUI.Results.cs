@@ -91,20 +91,25 @@ public sealed partial class GameUI
         else Notification.instance?.Below(MobileRewardVideoAd.NoVideoText);
     }
 
-    /// <summary>The x2 video was watched to the end: offer its coins.</summary>
-    public void RewardX2() => Reward?.SetActive(true);
+    /// <summary>The x2 video was watched to the end: its coins are stored now, and the popup shows them.</summary>
+    public void RewardX2()
+    {
+        // Stored before the popup opens: a game closed before the claim keeps the coins watched for.
+        using (var batch = GameManager.Batch())
+        {
+            GameManager.Coin += RewardX2Coins;
+            batch.Commit();
+        }
+        Reward?.SetActive(true);
+    }
 
-    /// <summary>Pays the fixed x2 coins and starts the next level, without an interstitial.</summary>
+    /// <summary>Shows the x2 coins already stored and starts the next level, without an interstitial.</summary>
     public void ConfirmRewardX2()
     {
         Click();
-        using (var batch = GameManager.Batch())
-        {
-            UpdateCoin(RewardX2Coins);
-            SelectNextLevel();
-            batch.Commit();
-        }
+        CoinText.Text = GameManager.Coin.ToString();
         Reward?.SetActive(false);
+        SelectNextLevel();
         LoadScene.instance?.LoadingSceneAsync(SceneIndex.Battle);
     }
 

@@ -82,20 +82,28 @@ public sealed class FreeManager : Component
         MarkSeen();
     }
 
+    /// <summary>The slot's video was watched to the end: its reward is earned and stored now, and the popup shows it.</summary>
     public void OnAdRewarded()
     {
         if (idFree >= 0 && idFree < Slots)
         {
+            // Stored before the popup opens: a game closed before CLAIM keeps what was watched for.
+            using (var batch = GameManager.Batch())
+            {
+                HomePayout.Store(idFree, AmountGranted[idFree]);
+                batch.Commit();
+            }
             RewardText.Text = AmountShown[idFree];
             RewardImage.Sprite = IconReward[idFree];
         }
         Reward.SetActive(true);
     }
 
+    /// <summary>Closes the popup; the balances show the reward from now on.</summary>
     public void ConfirmButton()
     {
         AudioManager.instance?.PlaySound(AudioSound.Success);
-        if (idFree >= 0 && idFree < Slots) HomePayout.Credit(idFree, AmountGranted[idFree]);
+        if (idFree >= 0 && idFree < Slots) HomePayout.ShowBalance(idFree);
         Reward.SetActive(false);
     }
 

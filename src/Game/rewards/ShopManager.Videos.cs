@@ -23,21 +23,27 @@ public sealed partial class ShopManager
         MobileRewardVideoAd.instance?.ShowVideoShop();
     }
 
-    /// <summary>The slot's video was watched to the end: shows what it pays.</summary>
+    /// <summary>The slot's video was watched to the end: what it pays is stored now, and the popup shows it.</summary>
     public void RewardShop()
     {
         if (idPlayVideo >= 0 && idPlayVideo < VideoAmount.Length)
         {
+            using (var batch = GameManager.Batch())
+            {
+                Store(idPlayVideo, VideoAmount[idPlayVideo]);
+                batch.Commit();
+            }
             RewardAmountText.Text = VideoAmountText[idPlayVideo];
             RewardImage.Sprite = IconReward[idPlayVideo];
         }
         Reward.SetActive(true);
     }
 
+    /// <summary>Closes the popup; the counter shows the reward from now on.</summary>
     public void ConfirmVideoButton()
     {
         AudioManager.instance?.PlaySound(AudioSound.Success);
-        if (idPlayVideo >= 0 && idPlayVideo < VideoAmount.Length) Credit(idPlayVideo, VideoAmount[idPlayVideo]);
+        if (idPlayVideo >= 0 && idPlayVideo < VideoAmount.Length) ShowCounter(idPlayVideo);
         Reward.SetActive(false);
     }
 

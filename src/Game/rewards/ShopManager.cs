@@ -8,7 +8,7 @@ namespace Harven.Game.Rewards;
 
 /// <summary>
 /// The shop's tabs (coins, gems, beans) and its purchases: a pack is bought outside the game, which
-/// reports the amount through <see cref="BuySuccess"/>; the purchase panel credits it to the open tab.
+/// reports the amount through <see cref="BuySuccess"/>, which credits it to the open tab at once.
 /// The video slots are in the other half of this class.
 /// </summary>
 public sealed partial class ShopManager : Component
@@ -65,43 +65,51 @@ public sealed partial class ShopManager : Component
         idConsumable = id;
     }
 
-    /// <summary>A completed purchase of <paramref name="value"/> units of the open tab's currency: shows the success panel.</summary>
+    /// <summary>
+    /// A completed purchase of <paramref name="value"/> units of the open tab's currency: it is stored
+    /// at once, and the success panel shows it.
+    /// </summary>
     public void BuySuccess(int value)
     {
         ValuePurchare = value;
+        // Paid for is owned: stored before the panel opens, so closing the game before OK loses nothing.
+        using (var batch = GameManager.Batch())
+        {
+            Store(idProduct, value);
+            batch.Commit();
+        }
         ProductAmountText.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
         ProductImage.Sprite = IconReward[idProduct];
         Success.SetActive(true);
         AudioManager.instance?.PlaySound(AudioSound.Success);
     }
 
+    /// <summary>Closes the success panel; the counter shows the pack from now on.</summary>
     public void ConfirmBuySeccessButton()
     {
         Click();
-        using (var batch = GameManager.Batch())
-        {
-            Credit(idProduct, ValuePurchare);
-            batch.Commit();
-        }
+        ShowCounter(idProduct);
         Success.SetActive(false);
     }
 
-    private static void Credit(int kind, int amount)
+    // Coins, gems or beans into the profile; any other kind pays nothing.
+    private static void Store(int kind, int amount)
     {
         switch (kind)
         {
-            case CurrencyKind.Coin:
-                GameManager.UpdateCoin(amount);
-                ShopUI.instance?.UpdateCoin();
-                break;
-            case CurrencyKind.Gem:
-                GameManager.UpdateGem(amount);
-                ShopUI.instance?.UpdateGem();
-                break;
-            case CurrencyKind.Bean:
-                GameManager.UpdateBean(amount);
-                ShopUI.instance?.UpdateBean();
-                break;
+            case CurrencyKind.Coin: GameManager.UpdateCoin(amount); break;
+            case CurrencyKind.Gem: GameManager.UpdateGem(amount); break;
+            case CurrencyKind.Bean: GameManager.UpdateBean(amount); break;
+        }
+    }
+
+    private static void ShowCounter(int kind)
+    {
+        switch (kind)
+        {
+            case CurrencyKind.Coin: ShopUI.instance?.UpdateCoin(); break;
+            case CurrencyKind.Gem: ShopUI.instance?.UpdateGem(); break;
+            case CurrencyKind.Bean: ShopUI.instance?.UpdateBean(); break;
         }
     }
 

@@ -44,8 +44,11 @@ public sealed partial class SpinManager
             cout--;
             if (cout < Power.Length) Power[cout].SetActive(false);
         }
+        // The turn taken and the prize drawn for it are one write: neither is ever stored without the other.
+        using var batch = GameManager.Batch();
         MunisSpin();
         StartSpin();
+        batch.Commit();
     }
 
     /// <summary>
@@ -64,7 +67,7 @@ public sealed partial class SpinManager
     {
         var random = World.Services.Random;
         idGift = random.Range(0, idReward.Length);
-        prizeOwed = true;
+        EarnPrize();
         var b = random.Range(minCornor[idGift], maxCornor[idGift]);
         // The wheel's angle is read back as 0 up to 360, however far it has turned before.
         var z = Disc.LocalRotation % 360f;
@@ -104,8 +107,8 @@ public sealed partial class SpinManager
         AudioManager.instance?.PlaySound(AudioSound.Success);
         if (!SpinObject.ActiveSelf)
         {
-            // The wheel was closed while it turned: the prize is paid as it stops, without a popup.
-            PayPrize();
+            // The wheel was closed while it turned: the balances show the prize as it stops, without a popup.
+            ShowPrize();
             if (PlayButton != null) PlayButton.Interactable = true;
             return;
         }

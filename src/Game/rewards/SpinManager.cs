@@ -45,9 +45,6 @@ public sealed partial class SpinManager : Component
     public int[] SpeedDefault = [];
     public GameObject[] Power = [];
 
-    // True from the draw of a spin's sector until its prize is paid.
-    private bool prizeOwed;
-
     /// <summary>The play button; it takes no press from the start of a spin until its prize is confirmed.</summary>
     public PointerArea? PlayButton;
 
@@ -109,31 +106,29 @@ public sealed partial class SpinManager : Component
         SpinObject.SetActive(false);
     }
 
-    /// <summary>Pays the sector's prize and closes the reward panel.</summary>
+    /// <summary>Closes the reward panel; the prize was stored as it was drawn, and the balances show it from now on.</summary>
     public void ConfirmButton()
     {
         Click();
-        PayPrize();
+        ShowPrize();
         Reward.SetActive(false);
         if (PlayButton != null) PlayButton.Interactable = true;
     }
 
-    // A turn taken is always paid: at the claim, when the wheel stops behind a closed panel, or
-    // when the home screen goes while the wheel turns or its prize waits.
-    private void PayPrize()
+    // The prize is stored the moment it is drawn, in the batch that takes the turn: a game closed
+    // while the wheel still turns, or before the claim, keeps both. Its labels wait for the wheel.
+    private void EarnPrize()
     {
-        if (!prizeOwed) return;
-        prizeOwed = false;
         var kind = idReward[idGift];
-        using var batch = GameManager.Batch();
         if (kind == CurrencyKind.Spin) AddSpin(AmountReward[idGift]);
-        else HomePayout.Credit(kind, AmountReward[idGift]);
-        batch.Commit();
+        else HomePayout.Store(kind, AmountReward[idGift]);
     }
 
-    protected override void OnDestroy()
+    private void ShowPrize()
     {
-        if (LiveInstance.IsPublished(this)) PayPrize();
+        var kind = idReward[idGift];
+        if (kind == CurrencyKind.Spin) ShowAllowance();
+        else HomePayout.ShowBalance(kind);
     }
 
     /// <summary>The spin's video was watched to the end: leaves video mode with one spin; the video turn stays used.</summary>
@@ -146,21 +141,32 @@ public sealed partial class SpinManager : Component
             AddSpin(1);
             batch.Commit();
         }
-        VideoImage.SetActive(false);
+        ShowAllowance();
     }
 
+    // The allowance in memory and in the profile; the panel shows it with ShowAllowance.
     private void AddSpin(int value)
     {
         var store = World.Services.Settings;
         numberSpin += value;
         store.SetInt(ProfileKeys.NumberSpin, numberSpin);
-        ShowSpinsLeft();
         if (status != 1) return;
         // Spins won while the video turn was waiting: it is given back.
         status = 0;
         store.SetInt(ProfileKeys.StatusSpin, 0);
         numberVideo++;
         store.SetInt(ProfileKeys.NumberVideo, numberVideo);
+    }
+
+    private void ShowAllowance()
+    {
+        if (status == 1)
+        {
+            NumberSpinText.Text = "";
+            VideoImage.SetActive(true);
+            return;
+        }
+        ShowSpinsLeft();
         VideoImage.SetActive(false);
     }
 

@@ -23,7 +23,8 @@ public sealed class DesktopGame
     private static readonly Lazy<GameData> Data = new(GameData.LoadShipped);
     private static readonly Lazy<GameAudio> Audio = new(() => new GameAudio());
 
-    public DesktopGame(int seed = 3)
+    /// <param name="demoStore">The demonstration store of <c>--demo-store</c>, whose card grants the pack.</param>
+    public DesktopGame(int seed = 3, bool demoStore = false)
     {
         var cards = new OverlayCards();
         var services = new WorldServices
@@ -33,7 +34,7 @@ public sealed class DesktopGame
         }
         .With(Data.Value).With(Audio.Value)
         .With<IAdsNetwork>(new DesktopAds(cards, videosAvailable: true))
-        .With<IStoreFront>(new DesktopStore(cards));
+        .With<IStoreFront>(new DesktopStore(cards, demoStore));
         Game = new HeadlessHost(GameApp.CreateScenes(), services);
         cards.Attach(Game.World);
     }

@@ -114,7 +114,7 @@ public sealed class WholeGameWithoutMouseTests
         Assert.Equal("Canvas/Pages/Gem/Pack0/Buy", game.FocusedPath);
 
         Press(device.Confirm);
-        Assert.Equal("DesktopStore/Card/Cancel", game.FocusedPath);
+        Assert.Equal("DesktopStore/Card/Close", game.FocusedPath);
         Press(device.Back);
         game.Game.Step(2);
         Assert.False(game.Shows("DesktopStore"));

@@ -1,4 +1,10 @@
+using Harven.Desktop.Hosting;
+using Harven.Desktop.Options;
+using Harven.Desktop.StandIns;
+using Harven.Game.Ads;
+using Harven.Runtime.Audio;
 using Harven.Runtime.Input;
+using Harven.Runtime.Services;
 using Harven.Runtime.UI;
 
 namespace Harven.Desktop.Tests.StandIns;
@@ -11,9 +17,59 @@ public sealed class DesktopStoreTests
     private readonly List<int> bought = new();
 
     [Fact]
-    public void ConfirmingTheDemoPurchaseHandsOverThePacksAmount()
+    public void TheStoreShowsThePackAndSaysPurchasesAreNotAvailable()
+    {
+        fixture.Store.Buy("Pile of Gems", 120, 1, bought.Add);
+
+        var texts = fixture.Game.Find(Store + "/Card").GetComponentsText();
+
+        Assert.Contains("Pile of Gems", texts);
+        Assert.Contains("Purchases are not available in this edition.", texts);
+        Assert.DoesNotContain(texts, t => t.Contains("demo", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal("icon/gem", fixture.Game.Find(Store + "/Card/Icon").GetComponent<Image>()!.Sprite?.Name);
+        Assert.Null(fixture.Game.World.Find(Store + "/Card/Confirm"));
+    }
+
+    [Theory]
+    [InlineData("button")]
+    [InlineData("Esc")]
+    [InlineData("Backspace")]
+    [InlineData("pad B")]
+    public void TheStoreClosesWithItsButtonOrABackKeyAndGrantsNothing(string how)
     {
         fixture.Store.Buy("Sack of Coins", 5000, 0, bought.Add);
+        fixture.Game.Step();
+        Assert.Equal(Store + "/Card/Close", fixture.Game.World.Focus.Current?.GameObject.Path);
+
+        if (how == "button") fixture.Game.Press(Store + "/Card/Close");
+        else fixture.Game.PressKey(how switch { "Esc" => Key.Escape, "Backspace" => Key.Backspace, _ => Key.PadEast });
+        fixture.Game.Step(30);
+
+        Assert.Empty(bought);
+        Assert.False(fixture.Showing(Store));
+        Assert.Equal(0, fixture.PlayClicks);
+    }
+
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--demo-store" }, true)]
+    public void OnlyTheDemoStoreOptionBringsTheCardThatGrants(string[] args, bool grants)
+    {
+        var options = OptionParser.Parse(args).Options;
+        var services = DesktopServices.Create(options, new MemorySettingsStore(), new WarningBoard(), new CrashLog(Path.GetTempPath()), new NullAudioOutput(), fixture.Cards, () => { });
+
+        services.Extra<IStoreFront>().Buy("Sack of Coins", 5000, 0, bought.Add);
+        fixture.Game.Step();
+        if (grants) fixture.Game.Press(Store + "/Card/Confirm");
+        else fixture.Game.Press(Store + "/Card/Close");
+
+        Assert.Equal(grants ? [5000] : [], bought);
+    }
+
+    [Fact]
+    public void ConfirmingTheDemoPurchaseHandsOverThePacksAmount()
+    {
+        fixture.DemoStore.Buy("Sack of Coins", 5000, 0, bought.Add);
         fixture.Game.Step();
 
         fixture.Game.Press(Store + "/Card/Confirm");
@@ -26,7 +82,7 @@ public sealed class DesktopStoreTests
     [Fact]
     public void CancellingBuysNothing()
     {
-        fixture.Store.Buy("Sack of Coins", 5000, 0, bought.Add);
+        fixture.DemoStore.Buy("Sack of Coins", 5000, 0, bought.Add);
         fixture.Game.Step();
 
         fixture.Game.Press(Store + "/Card/Cancel");
@@ -39,7 +95,7 @@ public sealed class DesktopStoreTests
     [Fact]
     public void TheCardSaysItIsADemoStoreAndNamesThePack()
     {
-        fixture.Store.Buy("Pile of Gems", 120, 1, bought.Add);
+        fixture.DemoStore.Buy("Pile of Gems", 120, 1, bought.Add);
 
         var card = fixture.Game.Find(Store + "/Card");
         var texts = card.GetComponentsText();
@@ -52,7 +108,7 @@ public sealed class DesktopStoreTests
     [Fact]
     public void TheStoreCardBlocksTheScreenBeneath()
     {
-        fixture.Store.Buy("Sack of Coins", 5000, 0, bought.Add);
+        fixture.DemoStore.Buy("Sack of Coins", 5000, 0, bought.Add);
         fixture.Game.Step();
 
         fixture.TapPlay();
@@ -66,7 +122,7 @@ public sealed class DesktopStoreTests
     [InlineData(2, "icon/bean")]
     public void TheCardShowsThePacksOwnCurrency(int currency, string icon)
     {
-        fixture.Store.Buy("A pack", 10, currency, bought.Add);
+        fixture.DemoStore.Buy("A pack", 10, currency, bought.Add);
 
         var picture = fixture.Game.Find(Store + "/Card/Icon").GetComponent<Image>()!;
 
@@ -76,7 +132,7 @@ public sealed class DesktopStoreTests
     [Fact]
     public void EscCancelsTheCardAndBuysNothing()
     {
-        fixture.Store.Buy("Sack of Coins", 5000, 0, bought.Add);
+        fixture.DemoStore.Buy("Sack of Coins", 5000, 0, bought.Add);
         fixture.Game.Step();
 
         fixture.Game.World.Input.SetKey(Key.Escape, true, true);

@@ -25,6 +25,7 @@ public sealed class StandInFixture
         Host = new DesktopHost(Cards, Output, () => Game!.World.Quit(), demoAds);
         Ads = new DesktopAds(Cards, videosAvailable, demoAds);
         Store = new DesktopStore(Cards);
+        DemoStore = new DesktopStore(Cards, demo: true);
         Game = new HeadlessHost(scenes, new WorldServices { Host = Host });
         Cards.Attach(Game.World);
         Game.Open(0);
@@ -38,7 +39,11 @@ public sealed class StandInFixture
 
     public DesktopAds Ads { get; }
 
+    /// <summary>The store of this edition, which sells nothing.</summary>
     public DesktopStore Store { get; }
+
+    /// <summary>The demonstration store of <c>--demo-store</c>, which grants the pack.</summary>
+    public DesktopStore DemoStore { get; }
 
     public StringWriter Output { get; }
 

@@ -55,14 +55,15 @@ public sealed class MenuEscapeTests
     {
         var game = new RewardsGame().OpenShop(from: SceneIndex.Home);
         var shop = ShopManager.instance!;
+        var coins = GameManager.Coin;
         shop.BuySuccess(500);
         Assert.True(game.Shows("Canvas/Success"));
-        var coins = GameManager.Coin;
 
         game.Game.PressKey(Key.Escape);
 
         Assert.False(game.Shows("Canvas/Success"));
-        Assert.True(GameManager.Coin > coins);
+        Assert.Equal(coins + 500, GameManager.Coin);
+        Assert.Equal((coins + 500).ToString(), game.Text("Canvas/Header/Balances/Coin/Amount"));
         game.Step(120);
         Assert.Equal(SceneIndex.Shop, game.ActiveScene);
     }

@@ -15,7 +15,7 @@ public sealed class FreeRewardTests
     [InlineData(0, "300", 500, 15, 10)]
     [InlineData(1, "2", 200, 17, 10)]
     [InlineData(2, "2", 200, 15, 12)]
-    public void AWatchedVideoShowsThePrizeAndConfirmingPaysIt(int slot, string shown, int coins, int gems, int beans)
+    public void AWatchedVideoStoresThePrizeAtOnceAndConfirmingShowsItOnTheBalances(int slot, string shown, int coins, int gems, int beans)
     {
         VideoScreen.Free.Open(game);
         game.Press(VideoScreen.Free.Watch(slot));
@@ -24,7 +24,8 @@ public sealed class FreeRewardTests
         game.Ads.Close(completed: true);
         Assert.True(game.Shows(Popup));
         Assert.Equal(shown, game.Text(Popup + "/Amount"));
-        Assert.Equal((200, 15, 10), (GameManager.Coin, GameManager.Gem, GameManager.Bean));
+        Assert.Equal((coins, gems, beans), (GameManager.Coin, GameManager.Gem, GameManager.Bean));
+        Assert.Equal("200", HomeUI.instance!.CoinText!.Text);
 
         game.Press(Popup + "/Claim");
 

@@ -148,14 +148,15 @@ public sealed class SpinAllowanceTests
     }
 
     [Fact]
-    public void APrizeIsPaidOnConfirmAndEveryBalanceOfItsCurrencyShowsIt()
+    public void APrizeIsStoredAsItIsDrawnAndOnConfirmEveryBalanceOfItsCurrencyShowsIt()
     {
         wheel.Open();
         game.Random.Force(0, 8, CoinSector);
         wheel.Release();
+        Assert.Equal(300, GameManager.Coin);
+        Assert.Equal("200", HomeUI.instance!.CoinText!.Text);
         wheel.StepUntilPrize();
         Assert.Equal("100", game.Text(SpinFixture.Popup + "/Amount"));
-        Assert.Equal(200, GameManager.Coin);
 
         game.Press(SpinFixture.Popup + "/Claim");
 

@@ -42,10 +42,12 @@ public sealed class SpinWheelTests(ITestOutputHelper output)
         var wheel = new SpinFixture(rewards).Open();
         var keys = new[] { "Coin", "Gem", "Bean", "NumberSpin" };
         rewards.Random.Force(0, wheel.Spin.idReward.Length, sector);
-        wheel.Release();
-        var kind = wheel.Spin.idReward[wheel.Spin.idGift];
-        var amount = wheel.Spin.AmountReward[wheel.Spin.idGift];
+        var kind = wheel.Spin.idReward[sector];
+        var amount = wheel.Spin.AmountReward[sector];
         var before = keys.Select(rewards.Store.GetInt).ToArray();
+        // The turn itself: one spin used, and the day's video turn taken with it.
+        before[3] -= 1;
+        wheel.Release();
         rewards.Step(10);
 
         if (how == "closed") rewards.Press(SpinFixture.Panel + "/Close");

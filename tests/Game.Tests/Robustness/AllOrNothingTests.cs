@@ -79,9 +79,8 @@ public sealed class AllOrNothingTests : IDisposable
                 KillEveryBoss(game);
                 Win(game);
                 game.Press("Canvas/Win/X2");
-                ads.Close(completed: true);
-                game.Step();
-                return () => game.Press("Canvas/Reward/Claim");
+                // The coins are earned as the video ends; the claim only moves on.
+                return () => ads.Close(completed: true);
             case "revive with gems":
                 Battle(game);
                 game.Step();
@@ -92,11 +91,12 @@ public sealed class AllOrNothingTests : IDisposable
                 game.Open(SceneIndex.Home).Step(2);
                 return () => game.Press("Canvas/DailyReward/Reward/Claim");
             case "spin prize":
+                foreach (var (key, value) in new[] { ("StatusSpin", 0), ("NumberSpin", 3), ("NumberVideo", 1), ("DayGotSpinLast", Now.Day) })
+                    store.SetInt(key, value);
                 Home(game, store);
                 game.Press("Canvas/Side/Spin");
-                PressPlay(game);
-                game.StepUntil(() => Shows(game, "Canvas/LuckySpin/Reward"), 60 * 20);
-                return () => game.Press("Canvas/LuckySpin/Reward/Claim");
+                // A spin that leaves spins over: the turn and the prize drawn for it, as the wheel starts.
+                return () => PressPlay(game);
             case "spin turn":
                 Home(game, store);
                 game.Press("Canvas/Side/Spin");
@@ -112,9 +112,8 @@ public sealed class AllOrNothingTests : IDisposable
             case "pack purchase":
                 game.Open(SceneIndex.Shop).Step(2);
                 game.Press("Canvas/Pages/Coin/Pack1/Buy");
-                shop.Complete();
-                game.Step();
-                return () => game.Press("Canvas/Success/Claim");
+                // The pack is the player's as the store reports the purchase, before the panel's OK.
+                return () => shop.Complete();
             default:
                 throw new ArgumentException("no such operation: " + operation);
         }
