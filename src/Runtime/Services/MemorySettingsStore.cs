@@ -55,6 +55,13 @@ public sealed class MemorySettingsStore : ISettingsStore
         batchDoomed = false;
     }
 
+    /// <summary>Writes every value held here into <paramref name="into"/>.</summary>
+    public void CopyInto(ISettingsStore into)
+    {
+        foreach (var (key, value) in ints) into.SetInt(key, value);
+        foreach (var (key, value) in floats) into.SetFloat(key, value);
+    }
+
     public IReadOnlyCollection<string> Keys => ints.Keys.Concat(floats.Keys).ToArray();
 
     private void Remember(string key)
