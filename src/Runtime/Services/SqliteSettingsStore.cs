@@ -19,11 +19,8 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     private readonly SqliteConnection connection;
     private readonly SqliteCommand has;
     private readonly SqliteParameter hasKey;
-    private readonly SqliteCommand kindOf;
-    private readonly SqliteParameter kindOfKey;
-    private readonly SqliteCommand read;
-    private readonly SqliteParameter readKey;
-    private readonly SqliteParameter readKind;
+    private readonly SqliteCommand cell;
+    private readonly SqliteParameter cellKey;
     private readonly SqliteRawUpsert upsert;
     private readonly SqliteSettingsQueue queue;
     private readonly SqliteSettingsCheckpointer checkpointer;
@@ -37,13 +34,10 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         Path = path;
         this.warnings = warnings;
         has = Command("SELECT 1 FROM settings WHERE key = $key", out hasKey);
-        kindOf = Command("SELECT kind FROM settings WHERE key = $key", out kindOfKey);
-        read = Command("SELECT value FROM settings WHERE key = $key AND kind = $kind", out readKey);
-        readKind = read.Parameters.Add("$kind", SqliteType.Integer);
+        cell = Command("SELECT kind, value FROM settings WHERE key = $key", out cellKey);
         upsert = new SqliteRawUpsert(connection);
         has.Prepare();
-        kindOf.Prepare();
-        read.Prepare();
+        cell.Prepare();
         checkpointer = new SqliteSettingsCheckpointer(path, log);
         queue = new SqliteSettingsQueue(path, log);
         this.log = log;
@@ -106,15 +100,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         if (Queued(key) is { } waiting) return waiting.KindOf(key);
         try
         {
-            kindOfKey.Value = key;
-            return kindOf.ExecuteScalar() switch
-            {
-                null => StoredKind.None,
-                long kind when kind == SqliteSettingsSchema.IntKind => StoredKind.Int,
-                long kind when kind == SqliteSettingsSchema.FloatKind => StoredKind.Float,
-                // A kind a newer build wrote reads as neither, as GetInt and GetFloat treat it.
-                _ => StoredKind.None,
-            };
+            return Cell(key).Kind;
         }
         catch (SqliteException error)
         {
@@ -129,11 +115,26 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         if (Queued(key) is { } waiting) return waiting.GetInt(key);
         try
         {
-            return (int)Read(key, IntKind);
+            return Cell(key).Int;
         }
         catch (SqliteException error)
         {
             return StopSaving(error).GetInt(key);
+        }
+    }
+
+    public long GetWide(string key)
+    {
+        Settle();
+        if (unsaved != null) return unsaved.GetWide(key);
+        if (Queued(key) is { } waiting) return waiting.GetWide(key);
+        try
+        {
+            return Cell(key).Wide;
+        }
+        catch (SqliteException error)
+        {
+            return StopSaving(error).GetWide(key);
         }
     }
 
@@ -144,7 +145,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         if (Queued(key) is { } waiting) return waiting.GetFloat(key);
         try
         {
-            return SqliteSettingsSchema.FromStored(Read(key, FloatKind));
+            return Cell(key).Float;
         }
         catch (SqliteException error)
         {
@@ -168,18 +169,17 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         queue.Dispose();
         checkpointer.Dispose();
         has.Dispose();
-        kindOf.Dispose();
-        read.Dispose();
+        cell.Dispose();
         upsert.Dispose();
         connection.Dispose();
         guard?.Dispose();
     }
 
-    private long Read(string key, long kind)
+    private SqliteStoredCell Cell(string key)
     {
-        readKey.Value = key;
-        readKind.Value = kind;
-        return read.ExecuteScalar() is long stored ? stored : 0;
+        cellKey.Value = key;
+        using var reader = cell.ExecuteReader();
+        return reader.Read() ? SqliteStoredCell.Of(reader.GetValue(0), reader.GetValue(1)) : SqliteStoredCell.Absent;
     }
 
     // False once saving has stopped: the caller writes to the session's copy instead.
