@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Harven.Runtime.Services;
 
 namespace Harven.Runtime.Caching;
 
@@ -79,7 +80,7 @@ public sealed class ByteCache : IDisposable
         byte[] file;
         try
         {
-            if (!File.Exists(path)) return null;
+            if (!File.Exists(path) || !IsRegular(key, path)) return null;
             file = ReadWhole(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -108,7 +109,7 @@ public sealed class ByteCache : IDisposable
         bool whole;
         try
         {
-            if (!File.Exists(path)) return false;
+            if (!File.Exists(path) || !IsRegular(key, path)) return false;
             whole = ReadSplit(path, key, head, rest);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -185,6 +186,29 @@ public sealed class ByteCache : IDisposable
     // The magic, then the key's length and, after the hash, the key itself: an entry written for this key.
     private static bool HeaderFits(ReadOnlySpan<byte> top, ReadOnlySpan<byte> keyBytes) =>
         top[..4].SequenceEqual(Magic) && BitConverter.ToInt32(top[4..]) == keyBytes.Length && top[(4 + 4 + HashSize)..].SequenceEqual(keyBytes);
+
+    // A FIFO or a device where an entry belongs would hang the read or never end it: it is removed
+    // unread, and the entry made afresh.
+    private bool IsRegular(string key, string path)
+    {
+        if (PathKinds.Of(path) == PathKind.Regular) return true;
+        log($"cache: {key} is not a regular file; made afresh");
+        if (Directory.Exists(path)) DeleteFolder(path);
+        else Delete(path);
+        return false;
+    }
+
+    private void DeleteFolder(string path)
+    {
+        try
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"cache: {Path.GetFileName(path)} could not be removed ({error.Message.TrimEnd('.')})");
+        }
+    }
 
     private void Damaged(string key, string path)
     {

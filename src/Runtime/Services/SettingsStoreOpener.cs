@@ -38,6 +38,9 @@ public static class SettingsStoreOpener
         {
             return SettingsStoreOpenerFallbacks.Unsaved(file, Reason(error), warnings);
         }
+        // Opening a FIFO waits for a writer for ever; a device is no profile either.
+        if (PathKinds.Of(file) == PathKind.Special)
+            return SettingsStoreOpenerFallbacks.Unsaved(file, "it is not a regular file but a FIFO, socket or device", warnings);
         if (IsMarkedReadOnly(file)) return SettingsStoreOpenerFallbacks.ReadOnlyCopy(file, warnings);
         var existed = File.Exists(file);
         try
