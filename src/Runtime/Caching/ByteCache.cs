@@ -26,6 +26,8 @@ public sealed class ByteCache : IDisposable
     private readonly Action<string> log;
     private readonly FileStream hold;
 
+    private bool diskFull;
+
     private ByteCache(string folder, Action<string> log, FileStream hold)
     {
         this.folder = folder;
@@ -146,6 +148,7 @@ public sealed class ByteCache : IDisposable
     /// <summary>Stores the bytes under the key, replacing what was there; a reader sees the old entry or the new one, never half of one.</summary>
     public void Write(string key, ReadOnlySpan<byte> bytes)
     {
+        if (Volatile.Read(ref diskFull)) return;
         var path = PathOf(key);
         var temp = path + "." + Environment.CurrentManagedThreadId + "." + Guid.NewGuid().ToString("N") + ".tmp";
         try
@@ -163,12 +166,21 @@ public sealed class ByteCache : IDisposable
             }
             File.Move(temp, path, overwrite: true);
         }
+        catch (IOException error) when (IsDiskFull(error))
+        {
+            // One line for the run, not one per entry: nothing more is stored until the game starts again.
+            if (!Interlocked.Exchange(ref diskFull, true)) log($"cache: the disk is full, so the cache stores nothing more this run ({error.Message.TrimEnd('.')})");
+            Delete(temp);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log($"cache: {key} could not be stored ({error.Message.TrimEnd('.')})");
             Delete(temp);
         }
     }
+
+    // ENOSPC on Linux and macOS; the disk-full codes on Windows.
+    private static bool IsDiskFull(IOException error) => (error.HResult & 0xFFFF) is 28 or 39 or 112;
 
     // Read into an array the collector does not clear first: pictures are read on many cores at
     // once at start-up, and clearing each large array under the collector's lock kept the other
