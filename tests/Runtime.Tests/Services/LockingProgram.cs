@@ -13,12 +13,13 @@ internal sealed class LockingProgram : IDisposable
     private LockingProgram(Process shell) => this.shell = shell;
 
     /// <summary>Why no locking program can run here, or null when it can.</summary>
-    public static string? WhyNot() => Shell() == null ? "the sqlite3 shell is not installed (apt-get install sqlite3)" : null;
+    public static string? WhyNot() =>
+        Shell() == null && Environment.GetEnvironmentVariable("HARVEN_REQUIRE_FAULTS") != "1" ? "the sqlite3 shell is not installed (apt-get install sqlite3)" : null;
 
     /// <summary>Starts the shell on the file and returns once it holds the lock.</summary>
     public static LockingProgram Hold(string path)
     {
-        var start = new ProcessStartInfo(Shell()!)
+        var start = new ProcessStartInfo(Shell() ?? throw new InvalidOperationException("the sqlite3 shell is not installed"))
         {
             RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
         };

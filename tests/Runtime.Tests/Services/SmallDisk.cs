@@ -19,6 +19,8 @@ internal sealed class SmallDisk : IDisposable
     /// <summary>Why no small disk can be made here, or null when it can.</summary>
     public static string? WhyNot()
     {
+        // CI makes the real faults: there a missing one is a failure, not a skip.
+        if (Environment.GetEnvironmentVariable("HARVEN_REQUIRE_FAULTS") == "1") return null;
         if (!OperatingSystem.IsLinux()) return "a small tmpfs disk is made only on Linux";
         if (Environment.UserName != "root") return "mounting a small tmpfs disk needs root";
         return null;
