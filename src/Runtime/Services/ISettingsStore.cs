@@ -28,10 +28,10 @@ public interface ISettingsStore
     /// <summary>Returns 0 when the key is absent or holds an int.</summary>
     float GetFloat(string key);
 
-    /// <summary>Stores the value; the write is durable when the call returns, or when the batch around it commits.</summary>
+    /// <summary>Stores the value; the write is durable when the call returns, or when the batch around it commits (a file store may say otherwise, see <see cref="IReportsSaving"/>).</summary>
     void SetInt(string key, int value);
 
-    /// <summary>Stores the value; the write is durable when the call returns, or when the batch around it commits.</summary>
+    /// <summary>Stores the value; the write is durable when the call returns, or when the batch around it commits (a file store may say otherwise, see <see cref="IReportsSaving"/>).</summary>
     void SetFloat(string key, float value);
 
     /// <summary>

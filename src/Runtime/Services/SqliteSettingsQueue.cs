@@ -168,7 +168,8 @@ internal sealed class SqliteSettingsQueue : IDisposable
                 lock (gate) head = landing.Count > 0 ? landing.Peek() : null;
                 if (head == null)
                 {
-                    wake.WaitOne(PauseMilliseconds * 4);
+                    // Idle until a batch is handed over, or the store closes.
+                    wake.WaitOne();
                     continue;
                 }
                 connection ??= Connect();

@@ -5,7 +5,8 @@ namespace Harven.Runtime.Services;
 /// <summary>
 /// The player's profile on disk: one SQLite file in WAL mode over one open connection.
 /// Every write is its own committed transaction by the time the call returns, so a killed
-/// process loses nothing it had written.
+/// process loses nothing it had written; only while another program holds the file's lock do
+/// writes wait in memory (<see cref="ProfileSaving.Waiting"/>), landing in order once it lets go.
 /// </summary>
 public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
 {
