@@ -29,6 +29,7 @@ internal sealed unsafe class GameWindow : IDisposable
             errors.WriteLine($"Harven Arena cannot open its window: {noDisplay}. Start it from a desktop session (or under xvfb-run).");
             return null;
         }
+        DriverShaderCache.TurnOffOnAFullDisk(errors);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No VSyncHint: the loop paces itself at 60 steps a second, whatever the monitor's rate.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);

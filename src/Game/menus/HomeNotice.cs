@@ -40,7 +40,7 @@ public sealed class HomeNotice : Component
     private const string WarningPrefix = "Warning: ";
 
     // The label draws one line per line break; a notice is broken between words to fit the panel.
-    private static string Wrap(string text)
+    internal static string Wrap(string text)
     {
         var wrapped = new StringBuilder(text.Length + 8);
         var lineStart = 0;

@@ -51,11 +51,12 @@ public sealed partial class HomeUI : MenuScreen
         var store = World.Services.Settings;
         if (!store.HasKey(ProfileKeys.RedNotiHero))
         {
+            // A first start by the markers' reckoning; what the profile already holds (volumes a
+            // player set, a marker seen) is the player's and stays.
             store.SetDefault(ProfileKeys.RedNotiHero);
-            store.SetDefault(ProfileKeys.RedNotiShop);
-            store.SetDefault(ProfileKeys.ValueMusic);
-            store.SetDefault(ProfileKeys.ValueSound);
-            return;
+            if (!store.HasKey(ProfileKeys.RedNotiShop)) store.SetDefault(ProfileKeys.RedNotiShop);
+            if (!store.HasKey(ProfileKeys.ValueMusic.Name)) store.SetDefault(ProfileKeys.ValueMusic);
+            if (!store.HasKey(ProfileKeys.ValueSound.Name)) store.SetDefault(ProfileKeys.ValueSound);
         }
         if (GameManager.StoredInt(ProfileKeys.RedNotiHero) == 1) RedNotiHero.SetActive(false);
         if (GameManager.StoredInt(ProfileKeys.RedNotiShop) == 1) RedNotiShop.SetActive(false);

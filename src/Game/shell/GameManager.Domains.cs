@@ -27,6 +27,9 @@ public static partial class GameManager
             case Runtime.Services.StoredKind.Int:
                 Warn(key.Name, "holds a whole number where a volume belongs", Number(ProfileVolume.Default));
                 return ProfileVolume.Default;
+            case Runtime.Services.StoredKind.Unreadable:
+                Warn(key.Name, Unreadable, Number(ProfileVolume.Default));
+                return ProfileVolume.Default;
         }
         var value = store.GetFloat(key.Name);
         if (value is >= ProfileVolume.Min and <= ProfileVolume.Max) return value;
@@ -45,12 +48,20 @@ public static partial class GameManager
             Warn(key, "holds a decimal number where a whole number belongs", rule.Default);
             return rule.Default;
         }
-        var value = store.GetInt(key);
-        if (rule.Domain.Holds(value)) return value;
-        var mended = rule.ReadsAs(value);
-        Warn(key, $"holds {Number(value)}, outside {Number(rule.Domain.Min)} to {Number(rule.Domain.Max)}", mended);
+        if (kind == Runtime.Services.StoredKind.Unreadable)
+        {
+            Warn(key, Unreadable, rule.Default);
+            return rule.Default;
+        }
+        // Read at full width: a hand-edited 2^32 + 5 is far past the domain, not 5.
+        var value = store.GetWide(key);
+        if (value >= rule.Domain.Min && value <= rule.Domain.Max) return (int)value;
+        var mended = rule.Domain.Mend((int)Math.Clamp(value, int.MinValue, int.MaxValue), rule.Default);
+        Warn(key, $"holds {value.ToString(CultureInfo.InvariantCulture)}, outside {Number(rule.Domain.Min)} to {Number(rule.Domain.Max)}", mended);
         return mended;
     }
+
+    private const string Unreadable = "holds no number (an empty or text cell, or a kind this build does not know)";
 
     private static void Warn(string key, string what, int readsAs) => Warn(key, what, Number(readsAs));
 

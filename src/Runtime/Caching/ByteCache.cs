@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Harven.Runtime.Services;
 
 namespace Harven.Runtime.Caching;
 
@@ -24,6 +25,8 @@ public sealed class ByteCache : IDisposable
     private readonly string folder;
     private readonly Action<string> log;
     private readonly FileStream hold;
+
+    private bool diskFull;
 
     private ByteCache(string folder, Action<string> log, FileStream hold)
     {
@@ -79,7 +82,7 @@ public sealed class ByteCache : IDisposable
         byte[] file;
         try
         {
-            if (!File.Exists(path)) return null;
+            if (!File.Exists(path) || !IsRegular(key, path)) return null;
             file = ReadWhole(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -108,7 +111,7 @@ public sealed class ByteCache : IDisposable
         bool whole;
         try
         {
-            if (!File.Exists(path)) return false;
+            if (!File.Exists(path) || !IsRegular(key, path)) return false;
             whole = ReadSplit(path, key, head, rest);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -145,6 +148,7 @@ public sealed class ByteCache : IDisposable
     /// <summary>Stores the bytes under the key, replacing what was there; a reader sees the old entry or the new one, never half of one.</summary>
     public void Write(string key, ReadOnlySpan<byte> bytes)
     {
+        if (Volatile.Read(ref diskFull)) return;
         var path = PathOf(key);
         var temp = path + "." + Environment.CurrentManagedThreadId + "." + Guid.NewGuid().ToString("N") + ".tmp";
         try
@@ -162,12 +166,21 @@ public sealed class ByteCache : IDisposable
             }
             File.Move(temp, path, overwrite: true);
         }
+        catch (IOException error) when (IsDiskFull(error))
+        {
+            // One line for the run, not one per entry: nothing more is stored until the game starts again.
+            if (!Interlocked.Exchange(ref diskFull, true)) log($"cache: the disk is full, so the cache stores nothing more this run ({error.Message.TrimEnd('.')})");
+            Delete(temp);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log($"cache: {key} could not be stored ({error.Message.TrimEnd('.')})");
             Delete(temp);
         }
     }
+
+    // ENOSPC on Linux and macOS; the disk-full codes on Windows.
+    private static bool IsDiskFull(IOException error) => (error.HResult & 0xFFFF) is 28 or 39 or 112;
 
     // Read into an array the collector does not clear first: pictures are read on many cores at
     // once at start-up, and clearing each large array under the collector's lock kept the other
@@ -185,6 +198,29 @@ public sealed class ByteCache : IDisposable
     // The magic, then the key's length and, after the hash, the key itself: an entry written for this key.
     private static bool HeaderFits(ReadOnlySpan<byte> top, ReadOnlySpan<byte> keyBytes) =>
         top[..4].SequenceEqual(Magic) && BitConverter.ToInt32(top[4..]) == keyBytes.Length && top[(4 + 4 + HashSize)..].SequenceEqual(keyBytes);
+
+    // A FIFO or a device where an entry belongs would hang the read or never end it: it is removed
+    // unread, and the entry made afresh.
+    private bool IsRegular(string key, string path)
+    {
+        if (PathKinds.Of(path) == PathKind.Regular) return true;
+        log($"cache: {key} is not a regular file; made afresh");
+        if (Directory.Exists(path)) DeleteFolder(path);
+        else Delete(path);
+        return false;
+    }
+
+    private void DeleteFolder(string path)
+    {
+        try
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"cache: {Path.GetFileName(path)} could not be removed ({error.Message.TrimEnd('.')})");
+        }
+    }
 
     private void Damaged(string key, string path)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using Harven.Runtime.Objects;
@@ -20,6 +21,12 @@ public sealed class FaultBarrier
     internal FaultBarrier(World world) => this.world = world;
 
     public FaultPolicy? Policy { get; set; }
+
+    /// <summary>
+    /// Seconds on the machine's monotonic clock, which the repeat window is measured on: the game's
+    /// clock caps each frame and falls behind on a stalled or slow machine. A headless host plays its own.
+    /// </summary>
+    public Func<double> MonotonicSeconds { get; set; } = () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>The words of the crash log; set by the game, or by the host before the game has begun.</summary>
     public CrashLogWording Wording { get; set; } = CrashLogWording.Plain;
@@ -44,7 +51,7 @@ public sealed class FaultBarrier
         var scenes = world.Scenes;
         var building = scenes.Building;
         scenes.EndBuilding();
-        var now = world.Clock.UnscaledTime;
+        var now = MonotonicSeconds();
         var fragile = building is { } built
             ? policy.FragileScenes.Contains(built)
             : policy.FragileScenes.Contains(scenes.ActiveScene) && world.Clock.FrameCount - scenes.ActivatedAtFrame <= 1;

@@ -19,9 +19,13 @@ public sealed class HeadlessHost
     private Vector2 pointer;
     private bool held;
 
+    // The machine's time as this host plays it: the real length of every frame stepped, uncapped.
+    private double wallSeconds;
+
     public HeadlessHost(SceneTable scenes, WorldServices? services = null)
     {
         World = new World(scenes, services ?? new WorldServices());
+        World.Faults.MonotonicSeconds = () => wallSeconds;
         World.Current = World;
     }
 
@@ -43,6 +47,7 @@ public sealed class HeadlessHost
             World.Current = World;
             World.Input.PointerHeld = held;
             World.Input.PointerPosition = pointer;
+            wallSeconds += frameTime;
             World.Step(frameTime);
         }
     }

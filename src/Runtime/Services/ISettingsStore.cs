@@ -6,6 +6,9 @@ public enum StoredKind
     None,
     Int,
     Float,
+
+    /// <summary>Held, but as nothing this build can read: a NULL, text, a decimal cell, a kind a newer build wrote.</summary>
+    Unreadable,
 }
 
 /// <summary>A persistent store of 32-bit ints and floats by string key.</summary>
@@ -16,16 +19,19 @@ public interface ISettingsStore
     /// <summary>Whether the key is absent, holds an int or holds a float.</summary>
     StoredKind KindOf(string key);
 
-    /// <summary>Returns 0 when the key is absent or holds a float.</summary>
+    /// <summary>Returns 0 when the key is absent or holds a float; a whole number beyond 32 bits reads as the nearest end.</summary>
     int GetInt(string key);
+
+    /// <summary>The whole number as stored, at its full width (a hand-edited file may hold more than 32 bits); 0 as <see cref="GetInt"/>.</summary>
+    long GetWide(string key) => GetInt(key);
 
     /// <summary>Returns 0 when the key is absent or holds an int.</summary>
     float GetFloat(string key);
 
-    /// <summary>Stores the value; the write is durable when the call returns, or when the batch around it commits.</summary>
+    /// <summary>Stores the value; the write is durable when the call returns, or when the batch around it commits (a file store may say otherwise, see <see cref="IReportsSaving"/>).</summary>
     void SetInt(string key, int value);
 
-    /// <summary>Stores the value; the write is durable when the call returns, or when the batch around it commits.</summary>
+    /// <summary>Stores the value; the write is durable when the call returns, or when the batch around it commits (a file store may say otherwise, see <see cref="IReportsSaving"/>).</summary>
     void SetFloat(string key, float value);
 
     /// <summary>

@@ -38,6 +38,16 @@ public static class SettingsStoreOpener
         {
             return SettingsStoreOpenerFallbacks.Unsaved(file, Reason(error), warnings);
         }
+        // Opening a FIFO waits for a writer for ever; a device is no profile either.
+        if (PathKinds.Of(file) == PathKind.Special)
+            return SettingsStoreOpenerFallbacks.Unsaved(file, "it is not a regular file but a FIFO, socket or device", warnings);
+        // SQLite's own files beside the profile: one that is a folder (or a FIFO) makes every open fail
+        // half-way, after SQLite has already left an empty log beside the file.
+        foreach (var companion in (string[])[file + "-wal", file + "-shm"])
+        {
+            if (PathKinds.Of(companion) is PathKind.Directory or PathKind.Special)
+                return SettingsStoreOpenerFallbacks.CompanionInTheWay(file, companion, warnings);
+        }
         if (IsMarkedReadOnly(file)) return SettingsStoreOpenerFallbacks.ReadOnlyCopy(file, warnings);
         var existed = File.Exists(file);
         try

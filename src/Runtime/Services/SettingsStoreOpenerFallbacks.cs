@@ -45,6 +45,24 @@ internal static class SettingsStoreOpenerFallbacks
         }
     }
 
+    /// <summary>Something that is no file where SQLite keeps its log or index: the profile is read as it stands and not written.</summary>
+    public static OpenedSettingsStore CompanionInTheWay(string file, string companion, TextWriter warnings)
+    {
+        var reason = $"{companion} is a folder or a special file where SQLite keeps its own file";
+        if (!File.Exists(file)) return Unsaved(file, reason + "; remove it to save again", warnings);
+        try
+        {
+            var copy = SqliteSettingsSnapshot.ReadFile(file);
+            warnings.WriteLine($"Warning: the profile {file} cannot be written: {reason}. It was loaded, but progress in this session will not be saved; remove {companion} to save again.");
+            return OpenedSettingsStore.InMemory(copy, $"memory, loaded from {file}, beside which {companion} is in the way");
+        }
+        catch (Exception error) when (SettingsStoreOpener.IsEnvironmental(error) || error is SqliteProfileDamagedException)
+        {
+            warnings.WriteLine($"Warning: the profile {file} cannot be written ({reason}) and could not be read ({SettingsStoreOpener.Reason(error)}). A fresh profile was started, but progress in this session will not be saved.");
+            return OpenedSettingsStore.Unsaved();
+        }
+    }
+
     /// <summary>Keeps the player's progress for the session from a file that cannot be written.</summary>
     public static OpenedSettingsStore ReadOnlyCopy(string file, TextWriter warnings)
     {

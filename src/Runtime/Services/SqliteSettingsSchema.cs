@@ -33,22 +33,34 @@ internal static class SqliteSettingsSchema
     {
         try
         {
-            Execute(connection, "PRAGMA busy_timeout = 5000");
+            // The frame never waits out another program's lock: a write that meets one waits in memory.
+            Run(connection, "PRAGMA busy_timeout = " + SqliteRaw.FrameBudgetMilliseconds);
             // Checked before anything is written: switching to WAL rewrites the header, and a file
             // set aside must keep the bytes it had. A garbage file fails here, on its first read.
             CheckIntegrity(connection);
-            CheckShape(connection);
-            Execute(connection, "PRAGMA journal_mode = WAL");
-            Execute(connection, "PRAGMA synchronous = NORMAL");
+            var hasTable = CheckShape(connection);
+            Run(connection, "PRAGMA journal_mode = WAL");
+            Run(connection, "PRAGMA synchronous = NORMAL");
             // The store's own checkpoint thread does this work, away from the frame.
-            Execute(connection, "PRAGMA wal_autocheckpoint = 0");
+            Run(connection, "PRAGMA wal_autocheckpoint = 0");
             // BEGIN IMMEDIATE takes the write lock, so an unwritable file fails here and not on the first save.
-            Execute(connection, "BEGIN IMMEDIATE; " + CreateTable + "; COMMIT");
+            // A sound profile that another program holds locked is opened all the same: its writes wait.
+            var code = SqliteRaw.Exec(connection, "BEGIN IMMEDIATE; " + CreateTable + "; COMMIT");
+            if (code == 0) return;
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0) SqliteRaw.Exec(connection, "ROLLBACK");
+            if (!(hasTable && SqliteRaw.IsBusy(code))) throw SqliteRaw.Error(connection, code);
         }
         catch (SqliteException error) when (IsDamage(error))
         {
             throw new SqliteProfileDamagedException(error.Message, error);
         }
+    }
+
+    // Straight on SQLite, so a busy file answers at once instead of after the library's waits.
+    private static void Run(SqliteConnection connection, string sql)
+    {
+        var code = SqliteRaw.Exec(connection, sql);
+        if (code != 0) throw SqliteRaw.Error(connection, code);
     }
 
     /// <summary>
@@ -137,13 +149,6 @@ internal static class SqliteSettingsSchema
 
     private static bool Matches((string Name, string Type, bool IsKey) column, string name, string type, long pk) =>
         column.Name == name && string.Equals(column.Type, type, StringComparison.OrdinalIgnoreCase) && column.IsKey == (pk > 0);
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
 
     private static bool IsDamage(SqliteException error) =>
         error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;

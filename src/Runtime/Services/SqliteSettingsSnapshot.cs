@@ -38,7 +38,7 @@ internal static class SqliteSettingsSnapshot
         return copy;
     }
 
-    /// <summary>Copies every value; returns how many.</summary>
+    /// <summary>Copies every row as it reads (a cell of no readable kind reads so in the copy too); returns how many.</summary>
     public static int CopyInto(SqliteConnection connection, MemorySettingsStore into)
     {
         using var command = connection.CreateCommand();
@@ -47,19 +47,10 @@ internal static class SqliteSettingsSnapshot
         int count = 0;
         while (reader.Read())
         {
-            var key = reader.GetString(0);
-            var kind = reader.GetInt64(1);
-            var value = reader.GetInt64(2);
-            if (kind == SqliteSettingsSchema.IntKind)
-            {
-                into.SetInt(key, (int)value);
-                count++;
-            }
-            else if (kind == SqliteSettingsSchema.FloatKind)
-            {
-                into.SetFloat(key, SqliteSettingsSchema.FromStored(value));
-                count++;
-            }
+            // A table made without NOT NULL may hold a row no key can name: nothing reads it.
+            if (reader.GetValue(0) is not string key) continue;
+            SqliteStoredCell.Of(reader.GetValue(1), reader.GetValue(2)).CopyTo(into, key);
+            count++;
         }
         return count;
     }

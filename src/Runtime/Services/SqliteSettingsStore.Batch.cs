@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Harven.Runtime.Services;
 
 /// <summary>Batches: one SQLite transaction for the writes of an operation that changes several keys.</summary>
@@ -8,24 +6,36 @@ public sealed partial class SqliteSettingsStore
     private int batchDepth;
     private bool batchDoomed;
 
+    // What the open batch wrote, so a batch the disk refuses to commit is carried on in memory, or
+    // waits for a lock, as a whole.
+    private readonly List<SqliteSettingsQueue.Write> journal = new();
+
     public void BeginBatch()
     {
+        Settle();
         if (unsaved != null)
         {
             unsaved.BeginBatch();
             return;
         }
+        if (queue.Active && batchDepth == 0)
+        {
+            queue.BeginBatch();
+            return;
+        }
         if (batchDepth++ > 0) return;
         batchDoomed = false;
-        try
+        journal.Clear();
+        // IMMEDIATE takes the write lock now, so a batch never fails half-way for a busy file.
+        var code = SqliteRaw.Exec(connection, "BEGIN IMMEDIATE");
+        if (code == 0) return;
+        batchDepth = 0;
+        if (SqliteRaw.IsBusy(code))
         {
-            // IMMEDIATE takes the write lock now, so a batch never fails half-way for a busy file.
-            Execute("BEGIN IMMEDIATE");
+            queue.Start(null, 1);
+            return;
         }
-        catch (SqliteException error)
-        {
-            StopSaving(error).BeginBatch();
-        }
+        StopSaving(SqliteRaw.Error(connection, code)).BeginBatch();
     }
 
     public void EndBatch(bool commit)
@@ -35,49 +45,54 @@ public sealed partial class SqliteSettingsStore
             unsaved.EndBatch(commit);
             return;
         }
+        if (queue.Active && batchDepth == 0)
+        {
+            queue.EndBatch(commit);
+            return;
+        }
         if (batchDepth == 0) throw new InvalidOperationException("no batch is open");
         if (!commit) batchDoomed = true;
         if (--batchDepth > 0) return;
-        try
+        var code = SqliteRaw.Exec(connection, batchDoomed ? "ROLLBACK" : "COMMIT");
+        if (code == 0)
         {
-            Execute(batchDoomed ? "ROLLBACK" : "COMMIT");
             if (!batchDoomed) Written();
+            journal.Clear();
+            return;
         }
-        catch (SqliteException error)
+        if (!batchDoomed && SqliteRaw.IsBusy(code))
         {
-            // The file keeps none of the batch; the session goes on in memory with what the batch wrote.
-            batchDepth = 1;
-            StopSaving(error).EndBatch(commit: true);
+            Abandon();
+            queue.Start([.. journal], 0);
+            journal.Clear();
+            return;
         }
+        // The file keeps none of the batch; the session goes on in memory with what the batch wrote.
+        var error = SqliteRaw.Error(connection, code);
+        batchDepth = 1;
+        StopSaving(error).EndBatch(commit: !batchDoomed);
     }
 
-    // A write failed inside a batch: the transaction is undone on disk (all or nothing), and the
-    // session's copy in memory carries the batch on, with as many levels open as there were here.
-    private void CarryBatchIntoMemory(MemorySettingsStore copy)
+    // Saving stopped inside a batch: the copy in memory carries it on, with as many levels open as
+    // there were here and the batch's writes made inside them, so undoing it still puts back what was.
+    private void CarryBatchInto(MemorySettingsStore copy)
     {
-        if (batchDepth == 0) return;
-        Abandon();
         for (var i = 0; i < batchDepth; i++) copy.BeginBatch();
+        foreach (var write in journal)
+        {
+            if (write.Kind == FloatKind) copy.SetFloat(write.Key, SqliteSettingsSchema.FromStored(write.Value));
+            else copy.SetInt(write.Key, (int)write.Value);
+        }
         batchDepth = 0;
+        journal.Clear();
     }
 
     private void Abandon()
     {
-        try
-        {
-            // Outside a transaction SQLite is in autocommit mode, and there is nothing to undo.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0) Execute("ROLLBACK");
-        }
-        catch (SqliteException error)
-        {
-            warnings.WriteLine($"Warning: the profile {Path} could not undo a half-done write ({error.Message.TrimEnd('.')}); SQLite drops it when the file is next opened.");
-        }
-    }
-
-    private void Execute(string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
+        // Outside a transaction SQLite is in autocommit mode, and there is nothing to undo.
+        if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) != 0) return;
+        var code = SqliteRaw.Exec(connection, "ROLLBACK");
+        if (code != 0)
+            warnings.WriteLine($"Warning: the profile {Path} could not undo a half-done write ({SqliteRaw.Error(connection, code).Message.TrimEnd('.')}); SQLite drops it when the file is next opened.");
     }
 }

@@ -5,12 +5,13 @@ namespace Harven.Runtime.Services;
 /// <summary>
 /// The player's profile on disk: one SQLite file in WAL mode over one open connection.
 /// Every write is its own committed transaction by the time the call returns, so a killed
-/// process loses nothing it had written.
+/// process loses nothing it had written; only while another program holds the file's lock do
+/// writes wait in memory (<see cref="ProfileSaving.Waiting"/>), landing in order once it lets go.
 /// </summary>
 public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
 {
-    private static readonly object IntKind = SqliteSettingsSchema.IntKind;
-    private static readonly object FloatKind = SqliteSettingsSchema.FloatKind;
+    private const long IntKind = SqliteSettingsSchema.IntKind;
+    private const long FloatKind = SqliteSettingsSchema.FloatKind;
 
     // Each write adds about a page to the log: this keeps it near SQLite's own default of a
     // thousand pages, and the one disk sync a write still pays (when the log starts over) rare.
@@ -19,15 +20,10 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
     private readonly SqliteConnection connection;
     private readonly SqliteCommand has;
     private readonly SqliteParameter hasKey;
-    private readonly SqliteCommand kindOf;
-    private readonly SqliteParameter kindOfKey;
-    private readonly SqliteCommand read;
-    private readonly SqliteParameter readKey;
-    private readonly SqliteParameter readKind;
-    private readonly SqliteCommand write;
-    private readonly SqliteParameter writeKey;
-    private readonly SqliteParameter writeKind;
-    private readonly SqliteParameter writeValue;
+    private readonly SqliteCommand cell;
+    private readonly SqliteParameter cellKey;
+    private readonly SqliteRawUpsert upsert;
+    private readonly SqliteSettingsQueue queue;
     private readonly SqliteSettingsCheckpointer checkpointer;
     private readonly FileStream? guard;
     private int writesSinceCheckpoint;
@@ -39,20 +35,13 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         Path = path;
         this.warnings = warnings;
         has = Command("SELECT 1 FROM settings WHERE key = $key", out hasKey);
-        kindOf = Command("SELECT kind FROM settings WHERE key = $key", out kindOfKey);
-        read = Command("SELECT value FROM settings WHERE key = $key AND kind = $kind", out readKey);
-        readKind = read.Parameters.Add("$kind", SqliteType.Integer);
-        write = Command(
-            "INSERT INTO settings (key, kind, value) VALUES ($key, $kind, $value) " +
-            "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value",
-            out writeKey);
-        writeKind = write.Parameters.Add("$kind", SqliteType.Integer);
-        writeValue = write.Parameters.Add("$value", SqliteType.Integer);
+        cell = Command("SELECT kind, value FROM settings WHERE key = $key", out cellKey);
+        upsert = new SqliteRawUpsert(connection);
         has.Prepare();
-        kindOf.Prepare();
-        read.Prepare();
-        write.Prepare();
+        cell.Prepare();
         checkpointer = new SqliteSettingsCheckpointer(path, log);
+        queue = new SqliteSettingsQueue(path, log);
+        this.log = log;
     }
 
     /// <summary>The full path of the profile file.</summary>
@@ -91,7 +80,9 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
 
     public bool HasKey(string key)
     {
+        Settle();
         if (unsaved != null) return unsaved.HasKey(key);
+        if (Queued(key) is { } waiting) return waiting.HasKey(key);
         try
         {
             hasKey.Value = key;
@@ -105,18 +96,12 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
 
     public StoredKind KindOf(string key)
     {
+        Settle();
         if (unsaved != null) return unsaved.KindOf(key);
+        if (Queued(key) is { } waiting) return waiting.KindOf(key);
         try
         {
-            kindOfKey.Value = key;
-            return kindOf.ExecuteScalar() switch
-            {
-                null => StoredKind.None,
-                long kind when kind == SqliteSettingsSchema.IntKind => StoredKind.Int,
-                long kind when kind == SqliteSettingsSchema.FloatKind => StoredKind.Float,
-                // A kind a newer build wrote reads as neither, as GetInt and GetFloat treat it.
-                _ => StoredKind.None,
-            };
+            return Cell(key).Kind;
         }
         catch (SqliteException error)
         {
@@ -126,10 +111,12 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
 
     public int GetInt(string key)
     {
+        Settle();
         if (unsaved != null) return unsaved.GetInt(key);
+        if (Queued(key) is { } waiting) return waiting.GetInt(key);
         try
         {
-            return (int)Read(key, IntKind);
+            return Cell(key).Int;
         }
         catch (SqliteException error)
         {
@@ -137,12 +124,29 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
         }
     }
 
-    public float GetFloat(string key)
+    public long GetWide(string key)
     {
-        if (unsaved != null) return unsaved.GetFloat(key);
+        Settle();
+        if (unsaved != null) return unsaved.GetWide(key);
+        if (Queued(key) is { } waiting) return waiting.GetWide(key);
         try
         {
-            return SqliteSettingsSchema.FromStored(Read(key, FloatKind));
+            return Cell(key).Wide;
+        }
+        catch (SqliteException error)
+        {
+            return StopSaving(error).GetWide(key);
+        }
+    }
+
+    public float GetFloat(string key)
+    {
+        Settle();
+        if (unsaved != null) return unsaved.GetFloat(key);
+        if (Queued(key) is { } waiting) return waiting.GetFloat(key);
+        try
+        {
+            return Cell(key).Float;
         }
         catch (SqliteException error)
         {
@@ -152,51 +156,70 @@ public sealed partial class SqliteSettingsStore : ISettingsStore, IDisposable
 
     public void SetInt(string key, int value)
     {
-        if (unsaved != null) unsaved.SetInt(key, value);
-        else if (!TryWrite(key, IntKind, value)) unsaved!.SetInt(key, value);
+        if (!TryWrite(key, IntKind, value)) unsaved!.SetInt(key, value);
     }
 
     public void SetFloat(string key, float value)
     {
-        if (unsaved != null) unsaved.SetFloat(key, value);
-        else if (!TryWrite(key, FloatKind, SqliteSettingsSchema.ToStored(value))) unsaved!.SetFloat(key, value);
+        if (!TryWrite(key, FloatKind, SqliteSettingsSchema.ToStored(value))) unsaved!.SetFloat(key, value);
     }
 
     /// <summary>Closes the file; the log is folded back into it.</summary>
     public void Dispose()
     {
+        queue.Dispose();
         checkpointer.Dispose();
         has.Dispose();
-        kindOf.Dispose();
-        read.Dispose();
-        write.Dispose();
+        cell.Dispose();
+        upsert.Dispose();
         connection.Dispose();
         guard?.Dispose();
     }
 
-    private long Read(string key, object kind)
+    private SqliteStoredCell Cell(string key)
     {
-        readKey.Value = key;
-        readKind.Value = kind;
-        return read.ExecuteScalar() is long stored ? stored : 0;
+        cellKey.Value = key;
+        using var reader = cell.ExecuteReader();
+        return reader.Read() ? SqliteStoredCell.Of(reader.GetValue(0), reader.GetValue(1)) : SqliteStoredCell.Absent;
     }
 
-    private bool TryWrite(string key, object kind, long value)
+    // False once saving has stopped: the caller writes to the session's copy instead.
+    private bool TryWrite(string key, long kind, long value)
     {
-        try
+        Settle();
+        if (unsaved != null) return false;
+        var write = new SqliteSettingsQueue.Write(key, kind, value);
+        if (queue.Active)
         {
-            writeKey.Value = key;
-            writeKind.Value = kind;
-            writeValue.Value = value;
-            write.ExecuteNonQuery();
-            if (batchDepth == 0) Written();
+            queue.Add(write);
             return true;
         }
-        catch (SqliteException error)
+        var code = upsert.Run(key, kind, value);
+        if (code == 0)
         {
-            StopSaving(error);
-            return false;
+            if (batchDepth == 0) Written();
+            else journal.Add(write);
+            return true;
         }
+        // Inside a batch the write lock is already ours, so only a lone write meets another's lock.
+        if (SqliteRaw.IsBusy(code) && batchDepth == 0)
+        {
+            queue.Start([write], 0);
+            return true;
+        }
+        StopSaving(upsert.LastError!);
+        return false;
+    }
+
+    // The store, in memory, of writes still waiting for the lock, when it holds the key.
+    private MemorySettingsStore? Queued(string key) => queue.Overlay is { } waiting && waiting.HasKey(key) ? waiting : null;
+
+    // Writes that waited for a lock and have all landed: back to the file. A landing that failed stops saving.
+    private void Settle()
+    {
+        if (unsaved != null || !queue.Active) return;
+        if (queue.Settle(out var failed) || failed == null) return;
+        StopSaving(failed);
     }
 
     private void Written()

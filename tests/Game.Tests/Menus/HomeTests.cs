@@ -44,6 +44,25 @@ public sealed class HomeTests
         Assert.Equal(0.3f, AudioManager.instance!.Music.Volume);
     }
 
+    [Fact]
+    public void AProfileWithoutTheHeroMarkerKeepsTheVolumesAndMarkerItHolds()
+    {
+        game.Store.SetInt("RedNotiShop", 1);
+        game.Store.SetFloat("ValueMusic", 0.3f);
+        game.Store.SetFloat("ValueSound", 0f);
+
+        OpenHome();
+
+        Assert.Equal(0, game.Store.GetInt("RedNotiHero"));
+        Assert.Equal(1, game.Store.GetInt("RedNotiShop"));
+        Assert.Equal(0.3f, game.Store.GetFloat("ValueMusic"));
+        Assert.Equal(0f, game.Store.GetFloat("ValueSound"));
+        Assert.False(game.Shows("Canvas/Main/Shop/RedNoti"));
+        Assert.Equal(0.3f, HomeUI.instance!.sldMusic.Value);
+        Assert.Equal(0f, HomeUI.instance.sldSound.Value);
+        Assert.Equal(0.3f, AudioManager.instance!.Music.Volume);
+    }
+
     [Theory]
     [InlineData("Heroes", "RedNotiHero", "Shop", 3)]
     [InlineData("Shop", "RedNotiShop", "Heroes", 2)]

@@ -84,6 +84,22 @@ public sealed class FaultBarrierTests : IDisposable
     }
 
     [Fact]
+    public void TwoFaultsElevenSecondsApartOnASlowMachineDoNotEndTheRun()
+    {
+        var game = Game();
+        game.Open(SceneIndex.Home).Step(5);
+        Throw(game);
+        // Sixty frames of 0.18 s each: the game's clock, capped at 0.1 s a frame, sees six seconds of the eleven.
+        game.Step(60, 11f / 60f);
+
+        Throw(game);
+
+        Assert.False(game.World.QuitRequested);
+        Assert.Null(game.World.Faults.Fatal);
+        Assert.Equal(SceneIndex.Home, game.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
     public void AFaultWhileHomeIsBuiltEndsTheRun()
     {
         var scenes = GameApp.CreateScenes().Add(SceneIndex.Home, "Home", world =>

@@ -5,7 +5,8 @@ namespace Harven.Game.Tests.Robustness;
 
 /// <summary>
 /// A profile no build of the game would write: every key the game knows is left out, or holds an
-/// extreme, a plausible value, a value one past its domain, or a value of the wrong kind. Lists end
+/// extreme, a plausible value, a value one past its domain, a value of the wrong kind, one wider
+/// than 32 bits or a cell with no number in it. Lists end
 /// up with repeats, unknown heroes and lengths that disagree with their entries.
 /// </summary>
 internal static class RandomProfile
@@ -19,6 +20,7 @@ internal static class RandomProfile
     ];
 
     private static readonly int[] Extremes = [int.MinValue, int.MaxValue, -1, 0, 1, 2, 6, 7, 20, 21, 59, 60, 61, 99, 999, 1200, 1201, 33868799];
+    private static readonly long[] Wide = [1L << 31, -(1L << 31) - 1, (1L << 32) + 5, (1L << 32) + 4, long.MaxValue, long.MinValue];
     private static readonly float[] Floats = [float.NaN, float.PositiveInfinity, float.NegativeInfinity, -0f, 0.5f, 1f, 1.5f, -3.25f, 1e9f, 7f];
 
     public static MemorySettingsStore Make(int seed)
@@ -34,12 +36,15 @@ internal static class RandomProfile
 
     private static void Fill(MemorySettingsStore store, Random random, string key)
     {
-        switch (random.Next(6))
+        switch (random.Next(8))
         {
             case 0: break;
             case 1: store.SetInt(key, Extremes[random.Next(Extremes.Length)]); break;
             case 2: store.SetInt(key, random.Next(int.MinValue, int.MaxValue)); break;
             case 3: store.SetFloat(key, Floats[random.Next(Floats.Length)]); break;
+            // As a hand-edited file holds them: a number wider than 32 bits, a cell with no number.
+            case 4: store.SetWide(key, Wide[random.Next(Wide.Length)]); break;
+            case 5: store.SetUnreadable(key); break;
             default: store.SetInt(key, random.Next(-2, 62)); break;
         }
     }

@@ -124,6 +124,22 @@ public sealed class ByteCacheTests : IDisposable
         Assert.Single(log);
     }
 
+    [SmallDiskFact]
+    public void AFullDiskIsSaidOnceAndNotForEveryEntry()
+    {
+        using var disk = SmallDisk.Mount();
+        var lines = new List<string>();
+        var cache = ByteCache.Open(disk.Root, "art", "v1", lines.Add)!;
+        disk.Fill();
+
+        for (var i = 0; i < 50; i++) cache.Write("bg/" + i, new byte[1024]);
+
+        var line = Assert.Single(lines);
+        Assert.StartsWith("cache: the disk is full, so the cache stores nothing more this run", line);
+        Assert.Null(cache.TryRead("bg/0"));
+        Assert.Empty(Directory.GetFiles(disk.Root, "*.tmp", SearchOption.AllDirectories));
+    }
+
     private ByteCache Open(string version) => ByteCache.Open(folder.Root, "art", version, log.Add)!;
 
     private static string EntryFile(ByteCache cache, string key) => cache.PathOf(key);

@@ -38,7 +38,8 @@ public sealed class SqliteSettingsStoreTests
 
         Assert.Equal("wal", Pragma(store, "journal_mode"));
         Assert.Equal(1L, Pragma(store, "synchronous"));
-        Assert.True((long)Pragma(store, "busy_timeout")! >= 1000);
+        // Another program's lock is never waited out on the frame: the writes that meet it wait in memory.
+        Assert.InRange((long)Pragma(store, "busy_timeout")!, 1L, 16L);
     }
 
     [Fact]

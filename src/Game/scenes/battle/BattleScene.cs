@@ -18,6 +18,7 @@ public static class BattleScene
         var data = world.Services.Extra<GameData>();
         var ui = new UiBuilder(world);
         // First, so that a battle opened directly starts the player before the HUD asks for the battle music.
+        SavingNoticePanel.Add(ui);
         AudioPlayer.Add(world);
         BattleArena.Build(world, data.Art);
         BattleScenery.Build(world, data.Art);

@@ -25,6 +25,7 @@ public static class BootScene
 
         var caption = ui.Label(canvas, "LoadText", "LOADING", 640f, 620f, 480f, 56f, 40f);
         canvas.AddComponent(new Loading { LoadText = caption });
+        SavingNoticePanel.Add(ui);
         AudioPlayer.Add(world);
     }
 }

@@ -52,6 +52,7 @@ public static class MapScene
         LoadingOverlay.Add(ui);
         FocusRing.Add(ui);
         NoticeToasts.Add(ui);
+        SavingNoticePanel.Add(ui);
         AudioPlayer.Add(world);
     }
 

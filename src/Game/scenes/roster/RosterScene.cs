@@ -37,6 +37,7 @@ public static class RosterScene
         LoadingOverlay.Add(ui);
         FocusRing.Add(ui);
         NoticeToasts.Add(ui);
+        SavingNoticePanel.Add(ui);
         AudioPlayer.Add(world);
     }
 }

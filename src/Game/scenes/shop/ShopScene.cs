@@ -36,6 +36,7 @@ public static class ShopScene
         LoadingOverlay.Add(ui);
         FocusRing.Add(ui);
         NoticeToasts.Add(ui);
+        SavingNoticePanel.Add(ui);
         AudioPlayer.Add(world);
     }
 

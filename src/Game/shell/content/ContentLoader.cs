@@ -1,3 +1,6 @@
+using System.Text;
+using Harven.Runtime.Services;
+
 namespace Harven.Game.Shell.Content;
 
 /// <summary>
@@ -38,11 +41,32 @@ public static class ContentLoader
         LevelTableCheck.Check(content.Levels, content.Bosses.Boss.Length, resolver);
     }
 
+    // Strict: a byte that is no UTF-8 is refused, never drawn as a stand-in character.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private static string ReadFile(string folder, string file)
     {
         var path = Path.Combine(folder, file);
-        if (!File.Exists(path))
-            throw new ContentException(file, "$", $"file not found in {Path.GetFullPath(folder)}");
-        return File.ReadAllText(path);
+        var where = Path.GetFullPath(folder);
+        switch (PathKinds.Of(path))
+        {
+            case PathKind.Absent:
+                throw new ContentException(file, "$", $"file not found in {where}");
+            case PathKind.Directory:
+                throw new ContentException(file, "$", $"is a folder, not a file, in {where}");
+            case PathKind.Special:
+                // A FIFO would wait for a writer for ever.
+                throw new ContentException(file, "$", $"is not a regular file (a FIFO, socket or device) in {where}");
+        }
+        var bytes = File.ReadAllBytes(path);
+        try
+        {
+            var text = StrictUtf8.GetString(bytes);
+            return text.Length > 0 && text[0] == '\uFEFF' ? text[1..] : text;
+        }
+        catch (DecoderFallbackException bad)
+        {
+            throw new ContentException(file, "$", $"is not valid UTF-8 (byte {bad.Index} of the file)");
+        }
     }
 }

@@ -17,7 +17,10 @@ internal static class ContentShape
         else if (clrType == typeof(float))
             Expect(file, path, element, element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out var number) && float.IsFinite(number), "a number");
         else if (clrType == typeof(string))
+        {
             Expect(file, path, element, element.ValueKind == JsonValueKind.String, "a text in quotes");
+            Expect(file, path, element, TextOf(element) != null, "a text of whole characters (an escape such as \\ud800 alone is half of one)");
+        }
         else if (clrType == typeof(StypeBoss))
             Expect(file, path, element, IsStyle(element), "\"None\" or \"All\"");
         else if (type.Kind == JsonTypeInfoKind.Enumerable)
@@ -43,11 +46,12 @@ internal static class ContentShape
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var field in element.EnumerateObject())
         {
-            if (Find(type, field.Name) is null)
-                throw new ContentException(file, Join(path, field.Name), $"unknown field; {type.Type.Name} has {FieldList(type)}");
+            var name = NameOf(file, path, field);
+            if (Find(type, name) is null)
+                throw new ContentException(file, Join(path, Cut(name)), $"unknown field; {type.Type.Name} has {FieldList(type)}");
             // JSON lets a name come twice and keeps one of the values; a table must say what it means once.
-            if (!seen.Add(field.Name))
-                throw new ContentException(file, Join(path, field.Name), "field is given twice in one record");
+            if (!seen.Add(name))
+                throw new ContentException(file, Join(path, Cut(name)), "field is given twice in one record");
         }
         foreach (var property in type.Properties)
         {
@@ -57,9 +61,39 @@ internal static class ContentShape
         }
     }
 
+    // Names longer than this are cut in a message, which stays one readable line.
+    private const int LongestName = 80;
+
+    private static string Cut(string name) => name.Length <= LongestName ? name : name[..(LongestName - 3)] + "...";
+
+    // Null for a text with half a character in it (a lone surrogate escape), which has no UTF-16 form.
+    private static string? TextOf(JsonElement element)
+    {
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string NameOf(string file, string path, JsonProperty field)
+    {
+        try
+        {
+            return field.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            throw new ContentException(file, path.Length == 0 ? "$" : path, "a field name is not a text of whole characters (an escape such as \\ud800 alone is half of one)");
+        }
+    }
+
     private static bool IsStyle(JsonElement element) => element.ValueKind switch
     {
-        JsonValueKind.String => Enum.GetNames<StypeBoss>().Contains(element.GetString()),
+        JsonValueKind.String => Enum.GetNames<StypeBoss>().Contains(TextOf(element)),
         JsonValueKind.Number => element.TryGetInt32(out _),
         _ => false,
     };
@@ -84,9 +118,13 @@ internal static class ContentShape
 
     private static string Join(string path, string name) => path.Length == 0 ? name : path + "." + name;
 
+    // One line, however the value is laid out in the file.
     private static string Shown(JsonElement element)
     {
         var raw = element.GetRawText();
+        var laidOut = raw.Length > 30 || raw.Contains('\n');
+        if (laidOut && element.ValueKind == JsonValueKind.Array) return "a list [ ... ]";
+        if (laidOut && element.ValueKind == JsonValueKind.Object) return "a record { ... }";
         return raw.Length <= 30 ? raw : raw[..27] + "...";
     }
 }
