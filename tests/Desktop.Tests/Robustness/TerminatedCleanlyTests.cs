@@ -12,7 +12,7 @@ namespace Harven.Desktop.Tests.Robustness;
 public sealed class TerminatedCleanlyTests
 {
     // To be checked once the orderly end on SIGTERM and SIGINT (built beside this) is merged; then the skip goes.
-    [WindowFact(Skip = "waits for the loop's orderly end on SIGTERM, which lands in a parallel change")]
+    [WindowFact]
     public void ASigtermMidGameLeavesTheProfileFolderClean()
     {
         using var folder = new TempFolder();
