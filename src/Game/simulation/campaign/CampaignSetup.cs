@@ -14,14 +14,15 @@ public enum CampaignStrategy
 /// <param name="Seed">Seeds the battles and the rewards; the same seed plays the same campaign.</param>
 /// <param name="Days">Days after which the campaign stops, finished or not.</param>
 /// <param name="MinutesPerDay">Minutes of play in each day's session.</param>
+/// <param name="Pilot">Who plays the battles.</param>
 public sealed record CampaignSetup(CampaignStrategy Strategy = CampaignStrategy.Videos, int Seed = 1, int Days = CampaignSetup.DefaultDays,
-    int MinutesPerDay = CampaignSetup.DefaultMinutes)
+    int MinutesPerDay = CampaignSetup.DefaultMinutes, PilotKind Pilot = PilotKind.Player)
 {
     public const int DefaultDays = 90;
     public const int DefaultMinutes = 30;
 
-    /// <summary>A rewarded video's length on the clock.</summary>
-    public const int VideoSeconds = 30;
+    /// <summary>A rewarded video's length on the clock: the desktop's video card.</summary>
+    public const int VideoSeconds = 5;
 
     /// <summary>The screens around a battle: the map, the loading screen, the results panel.</summary>
     public const int BattleScreenSeconds = 15;
