@@ -146,7 +146,8 @@ public sealed class CampaignPlayer
         var seconds = fought.GameSeconds;
         var kiWait = fought.LongestKiWait;
         int videoRevives = 0, gemRevives = 0;
-        while (fought.Outcome == BattleOutcome.Lost && GameUI.instance is { } ui && ui.Lose is { ActiveSelf: true })
+        while (fought.Outcome == BattleOutcome.Lost && videoRevives + gemRevives < CampaignSetup.RevivesPerBattle && GameUI.instance is { } ui
+            && ui.Lose is { ActiveSelf: true })
         {
             var price = ui.UseGem;
             if (!Revive(game, ui, out var byVideo)) break;

@@ -30,6 +30,9 @@ public sealed record CampaignSetup(CampaignStrategy Strategy = CampaignStrategy.
     /// <summary>A press on a menu screen: a claim, a purchase, a spin of the wheel.</summary>
     public const int PressSeconds = 3;
 
+    /// <summary>Revives a player takes in one battle at most: beaten again after that, it keeps its gems and tries the level afresh.</summary>
+    public const int RevivesPerBattle = 1;
+
     /// <summary>Losses in a row on one level after which the player grinds won levels for the next hero.</summary>
     public const int LossesBeforeGrind = 3;
 
