@@ -12,6 +12,9 @@ public readonly record struct CampaignBattle(int Day, int Level, int Hero, bool 
 
     public int GemRevives { get; init; }
 
+    /// <summary>Defeats after the battle's video revive on which the video button was pressed again and the network had no video.</summary>
+    public int VideosRefused { get; init; }
+
     /// <summary>The longest stretch in the battle, in game seconds, in which the hero could pay for no skill.</summary>
     public float LongestKiWait { get; init; }
 

@@ -39,6 +39,7 @@ public sealed class CampaignPlayer
     private (int Coin, int Gem, int Bean) balance;
     private int worlds;
     private int levelsWon;
+    private int videosRefused;
     private readonly List<int> purchases = new();
 
     public CampaignPlayer(GameData data, GameAudio audio, CampaignSetup setup)
@@ -146,12 +147,13 @@ public sealed class CampaignPlayer
         var seconds = fought.GameSeconds;
         var kiWait = fought.LongestKiWait;
         int videoRevives = 0, gemRevives = 0;
-        while (fought.Outcome == BattleOutcome.Lost && videoRevives + gemRevives < CampaignSetup.RevivesPerBattle && GameUI.instance is { } ui
-            && ui.Lose is { ActiveSelf: true })
+        videosRefused = 0;
+        while (fought.Outcome == BattleOutcome.Lost && GameUI.instance is { } ui && ui.Lose is { ActiveSelf: true })
         {
             var price = ui.UseGem;
-            if (!Revive(game, ui, out var byVideo)) break;
-            if (byVideo) videoRevives++;
+            var revive = Revive(game, ui, videoRevives + gemRevives < CampaignSetup.RevivesPerBattle);
+            if (revive == ReviveKind.None) break;
+            if (revive == ReviveKind.Video) videoRevives++;
             else gemRevives++;
             fought = runner.Fly(game, level, Setup(seed, budget - (beansBefore - GameManager.Bean)), seed + price + videoRevives * 7919);
             seconds += fought.GameSeconds;
@@ -165,11 +167,13 @@ public sealed class CampaignPlayer
         {
             VideoRevives = videoRevives,
             GemRevives = gemRevives,
+            VideosRefused = videosRefused,
             LongestKiWait = kiWait,
             FirstTry = !grind && report.Attempts[level - 1] == 0,
         });
         Fought?.Invoke(report.LastBattle);
-        if (won && Watches && game.World.Find("Canvas/Win/X2") is { ActiveInHierarchy: true })
+        // When the hero and the last boss fall together both panels open, the defeat's on top: no x2 to press then.
+        if (won && Watches && game.World.Find("Canvas/Win/X2") is { ActiveInHierarchy: true } && GameUI.instance?.Lose is not { ActiveSelf: true })
         {
             game.Press("Canvas/Win/X2");
             if (WatchVideo())
@@ -192,23 +196,25 @@ public sealed class CampaignPlayer
         return level % 5 == 0 || report.Attempts[level - 1] > 0 ? 2 : 1;
     }
 
-    // The free video first, when the network fills it; then gems, while they pay for the rising price.
-    private bool Revive(HeadlessHost game, GameUI ui, out bool byVideo)
+    private enum ReviveKind { None, Video, Gem }
+
+    // The free video whenever the defeat panel offers it and the network fills it; gems, while they
+    // pay for the rising price, only for the battle's first revive.
+    private ReviveKind Revive(HeadlessHost game, GameUI ui, bool mayPayGems)
     {
-        byVideo = false;
         if (Watches)
         {
             game.Press("Canvas/Lose/Video");
             if (WatchVideo())
             {
                 game.Step();
-                byVideo = true;
-                return true;
+                return ReviveKind.Video;
             }
+            videosRefused++;
         }
-        if (GameManager.Gem < ui.UseGem) return false;
+        if (!mayPayGems || GameManager.Gem < ui.UseGem) return ReviveKind.None;
         game.Press("Canvas/Lose/Gem");
-        return true;
+        return ReviveKind.Gem;
     }
 
     // The next hero as soon as it is affordable, as many as the coins pay for.

@@ -30,7 +30,7 @@ public sealed record CampaignSetup(CampaignStrategy Strategy = CampaignStrategy.
     /// <summary>A press on a menu screen: a claim, a purchase, a spin of the wheel.</summary>
     public const int PressSeconds = 3;
 
-    /// <summary>Revives a player takes in one battle at most: beaten again after that, it keeps its gems and tries the level afresh.</summary>
+    /// <summary>Revives a player pays gems for: only while the battle has had no revive yet; beaten again, it keeps its gems and tries the level afresh.</summary>
     public const int RevivesPerBattle = 1;
 
     /// <summary>Losses in a row on one level after which the player grinds won levels for the next hero.</summary>
