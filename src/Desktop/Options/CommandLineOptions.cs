@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Harven.Game.Shell.Content;
+using Harven.Game.Simulation;
 using Harven.Game.Simulation.Campaign;
 
 namespace Harven.Desktop.Options;
@@ -53,6 +54,9 @@ internal static class CommandLineOptions
     public static readonly Option<int?> Beans = OptionValues.Whole(
         "--beans", "N", "beans the --simulate pilot may eat in each level (default 0)", 0);
 
+    public static readonly Option<PilotKind?> Pilot = OptionValues.Pilot(
+        "--pilot", "P", "who plays the --simulate or --campaign battles: player (plays like a good player, the default) or simple (the first pilot, for the older tables)");
+
     public static readonly Option<bool> Campaign = OptionValues.Flag(
         "--campaign", "play the whole game headless from a fresh profile, day by day, and print a table of the days");
 
@@ -74,7 +78,7 @@ internal static class CommandLineOptions
     /// <summary>The command line as a whole, its options in the order the usage lists them.</summary>
     public static readonly RootCommand Root = Build(
         Profile, Seed, Frames, Screenshot, Scene, Level, NoAdsVideo, DemoAds, DemoStore, Stats,
-        Simulate, Hero, Beans, Campaign, Strategy, Seeds, Days, Minutes, Help);
+        Simulate, Hero, Beans, Pilot, Campaign, Strategy, Seeds, Days, Minutes, Help);
 
     // The balance run and the campaign open no window and play on a profile of their own.
     public static readonly Option[] WindowOnly = [Profile, Frames, Screenshot, Scene, Level, NoAdsVideo, DemoAds, DemoStore, Stats];

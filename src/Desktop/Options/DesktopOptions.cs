@@ -1,3 +1,4 @@
+using Harven.Game.Simulation;
 using Harven.Game.Simulation.Campaign;
 
 namespace Harven.Desktop.Options;
@@ -46,6 +47,9 @@ public sealed record DesktopOptions
     /// <summary>Beans the balance run's profile holds at the start of each level.</summary>
     public int? Beans { get; init; }
 
+    /// <summary>Who plays the balance run's or the campaign's battles.</summary>
+    public PilotKind? Pilot { get; init; }
+
     /// <summary>Play the whole game headless from a fresh profile, day by day.</summary>
     public bool Campaign { get; init; }
 
@@ -65,7 +69,7 @@ public sealed record DesktopOptions
         other is not null && ProfilePath == other.ProfilePath && Seed == other.Seed && Frames == other.Frames
         && ScreenshotPath == other.ScreenshotPath && Scene == other.Scene && Level == other.Level && NoAdsVideo == other.NoAdsVideo
         && Campaign == other.Campaign && Strategy == other.Strategy && Seeds == other.Seeds && Days == other.Days && Minutes == other.Minutes
-        && DemoAds == other.DemoAds && DemoStore == other.DemoStore && Stats == other.Stats && Help == other.Help && Hero == other.Hero && Beans == other.Beans
+        && DemoAds == other.DemoAds && DemoStore == other.DemoStore && Stats == other.Stats && Help == other.Help && Hero == other.Hero && Beans == other.Beans && Pilot == other.Pilot
         && (SimulateLevels ?? []).SequenceEqual(other.SimulateLevels ?? []) && (SimulateLevels == null) == (other.SimulateLevels == null);
 
     public override int GetHashCode() => HashCode.Combine(ProfilePath, Seed, Frames, Scene, Level, Hero, Beans, SimulateLevels?.Count);

@@ -83,6 +83,7 @@ public static class OptionParser
         SimulateLevels = result.GetValue(Simulate),
         Hero = result.GetValue(Hero),
         Beans = result.GetValue(Beans),
+        Pilot = result.GetValue(Pilot),
         Campaign = result.GetValue(Campaign),
         Strategy = result.GetValue(Strategy),
         Seeds = result.GetValue(Seeds),

@@ -8,7 +8,10 @@ namespace Harven.Desktop.Options;
 internal static class OptionRules
 {
     public static string? Mismatch(DesktopOptions options, IReadOnlySet<Option> given) =>
-        CampaignMismatch(options, given) ?? SimulationMismatch(options, given) ?? LevelMismatch(options);
+        CampaignMismatch(options, given) ?? SimulationMismatch(options, given) ?? PilotMismatch(options, given) ?? LevelMismatch(options);
+
+    private static string? PilotMismatch(DesktopOptions options, IReadOnlySet<Option> given) =>
+        given.Contains(Pilot) && !options.Campaign && options.SimulateLevels == null ? $"{Pilot.Name} goes with {Simulate.Name} or {Campaign.Name}" : null;
 
     // The campaign plays on a profile of its own, with its own player: no window, no chosen hero.
     private static string? CampaignMismatch(DesktopOptions options, IReadOnlySet<Option> given)

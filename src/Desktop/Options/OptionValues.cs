@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Harven.Game.Simulation;
 using Harven.Game.Simulation.Campaign;
 
 namespace Harven.Desktop.Options;
@@ -57,6 +58,13 @@ internal static class OptionValues
         {
             error = text is "videos" or "free" ? null : $"{name} is videos or free, not '{text}'";
             return text switch { "videos" => CampaignStrategy.Videos, "free" => CampaignStrategy.Free, _ => null };
+        });
+
+    public static Option<PilotKind?> Pilot(string name, string helpName, string description) =>
+        Valued<PilotKind?>(name, helpName, description, (string text, out string? error) =>
+        {
+            error = text is "player" or "simple" ? null : $"{name} is player or simple, not '{text}'";
+            return text switch { "player" => PilotKind.Player, "simple" => PilotKind.Simple, _ => null };
         });
 
     public static Option<(int From, int To)?> SeedRange(string name, string helpName, string description) =>

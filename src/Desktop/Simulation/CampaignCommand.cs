@@ -3,6 +3,7 @@ using Harven.Desktop.Options;
 using Harven.Game.Art;
 using Harven.Game.Data;
 using Harven.Game.Shell.Content;
+using Harven.Game.Simulation;
 using Harven.Game.Simulation.Campaign;
 
 namespace Harven.Desktop.Simulation;
@@ -14,7 +15,7 @@ public static class CampaignCommand
     public static int Run(DesktopOptions options, TextWriter output, TextWriter progress)
     {
         var setup = new CampaignSetup(options.Strategy ?? CampaignStrategy.Videos, options.Seed ?? SimulationCommand.DefaultSeed,
-            options.Days ?? CampaignSetup.DefaultDays, options.Minutes ?? CampaignSetup.DefaultMinutes);
+            options.Days ?? CampaignSetup.DefaultDays, options.Minutes ?? CampaignSetup.DefaultMinutes, options.Pilot ?? PilotKind.Player);
         return options.Seeds is { } seeds ? RunSeeds(setup, seeds, output, progress) : RunOne(setup, output, progress);
     }
 
@@ -50,7 +51,7 @@ public static class CampaignCommand
         var commands = new List<string[]>();
         for (var seed = seeds.From; seed <= seeds.To; seed++)
             commands.Add(["--campaign", "--strategy", CampaignTable.Name(setup.Strategy), "--seed", seed.ToString(c),
-                "--days", setup.Days.ToString(c), "--minutes", setup.MinutesPerDay.ToString(c)]);
+                "--days", setup.Days.ToString(c), "--minutes", setup.MinutesPerDay.ToString(c), "--pilot", SimulationCommand.PilotName(setup.Pilot)]);
         var lockProgress = new object();
         var results = Workers.RunAll(commands, done =>
         {

@@ -12,13 +12,30 @@ public sealed record CampaignFigures(int Levels, int Battles, int Grind, double 
 {
     public const string Prefix = "figures: ";
 
-    public static readonly string[] Names = ["levels", "battles", "grind", "hours", "days", "most-attempts", "stretch", "shortest", "shortest-without-bean"];
+    public static readonly string[] Names = ["levels", "battles", "grind", "hours", "days", "most-attempts", "stretch", "shortest", "shortest-without-bean",
+        "first-try-1-10", "first-try-11-40", "first-try-41-60", "losses", "video-revives", "gem-revives", "most-video-revives", "ki-wait", "longest-ki-wait",
+        "won-length-from-10", "levels-between-heroes", "hardest-level", "grind-share", "packs"];
+
+    /// <summary>The stakes: first-try win rates by band in per cent, losses, revives by kind, waits for KI, battle length, purchase pace.</summary>
+    public double[] Stakes { get; init; } = [];
 
     public static CampaignFigures Of(CampaignReport r) => new(r.LevelsFinished, r.Battles, r.GrindBattles, Math.Round(r.PlaySeconds / 3600.0, 1),
         r.DaysPlayed, r.MostAttempts, r.LongestStretchWithoutHero, Math.Round(r.ShortestBattleFromLevel10, 1),
-        Math.Round(r.ShortestBattleWithoutBean, 1));
+        Math.Round(r.ShortestBattleWithoutBean, 1))
+    {
+        Stakes =
+        [
+            Percent(CampaignStakes.FirstTryWinRate(r, 1, 10)), Percent(CampaignStakes.FirstTryWinRate(r, 11, 40)), Percent(CampaignStakes.FirstTryWinRate(r, 41, 60)),
+            CampaignStakes.Losses(r), CampaignStakes.VideoRevives(r), CampaignStakes.GemRevives(r), CampaignStakes.MostVideoRevivesInABattle(r),
+            Math.Round(CampaignStakes.MedianKiWait(r), 1), Math.Round(CampaignStakes.LongestKiWait(r), 1), Math.Round(CampaignStakes.MedianWonFromLevel10(r), 1),
+            CampaignStakes.MedianLevelsBetweenHeroes(r), CampaignStakes.HardestLevel(r),
+            r.Battles == 0 ? 0 : Math.Round(r.GrindBattles * 100.0 / r.Battles, 1), r.PacksAsked,
+        ],
+    };
 
-    public double[] Values => [Levels, Battles, Grind, Hours, Days, MostAttempts, Stretch, Shortest, ShortestWithoutBean];
+    private static double Percent(double share) => share < 0 ? -1 : Math.Round(share * 100, 0);
+
+    public double[] Values => [Levels, Battles, Grind, Hours, Days, MostAttempts, Stretch, Shortest, ShortestWithoutBean, .. Stakes];
 
     public string ToLine()
     {

@@ -20,8 +20,24 @@ public static class CampaignTable
                 d.LevelsDone, d.Battles, d.GrindBattles, d.CoinsEarned, d.CoinsSpent, d.GemsEarned, d.GemsSpent, d.BeansEarned, d.BeansSpent,
                 d.VideosWatched, d.HeroesOwned));
         output.WriteLine();
+        WriteLevels(output, report);
+        output.WriteLine();
         output.WriteLine(CampaignFigures.Of(report).ToLine());
         output.WriteLine(CampaignFigures.Of(report).LastLine(report.Setup));
+    }
+
+    // Where the walls are: the attempts each level took, the hero that won it and how long the winning battle lasted.
+    private static void WriteLevels(TextWriter output, CampaignReport report)
+    {
+        var c = CultureInfo.InvariantCulture;
+        output.WriteLine("| Level | Attempts | Won by hero | Winning battle (s) |");
+        output.WriteLine("|---|---|---|---|");
+        for (var i = 0; i < report.Attempts.Length; i++)
+        {
+            if (report.Attempts[i] == 0) continue;
+            output.WriteLine(string.Format(c, "| {0} | {1} | {2} | {3:0} |", i + 1, report.Attempts[i], report.HeroAtLevel[i] < 0 ? "-" : report.HeroAtLevel[i].ToString(c),
+                report.SecondsAtLevel[i]));
+        }
     }
 
     public static string Name(CampaignStrategy strategy) => strategy == CampaignStrategy.Free ? "free" : "videos";

@@ -8,7 +8,11 @@ public static class SeedSummary
 {
     private static readonly string[] Headings =
         ["Levels won", "Battles", "Grind battles", "Hours of play", "Days", "Most attempts on a level", "Longest stretch without a new hero", "Shortest battle from level 10 (s)",
-            "Shortest battle from level 10 without a bean (s)"];
+            "Shortest battle from level 10 without a bean (s)", "First-try win rate, levels 1-10 (%)", "First-try win rate, levels 11-40 (%)",
+            "First-try win rate, levels 41-60 (%)", "Battles lost", "Video revives", "Gem revives", "Most video revives in one battle",
+            "Longest wait with no skill affordable, median battle (s)", "Longest wait with no skill affordable, any battle (s)",
+            "Won battle from level 10, median length (s)", "Levels between two heroes bought (median)", "Hardest level",
+            "Grind battles, share of the campaign's (%)", "Packs asked of the store"];
 
     public static void Write(TextWriter output, CampaignSetup setup, (int From, int To) seeds, IReadOnlyList<double[]> figures)
     {
@@ -18,8 +22,11 @@ public static class SeedSummary
         output.WriteLine();
         output.WriteLine("| Figure | Min | Median | Max |");
         output.WriteLine("|---|---|---|---|");
+        // Rows from an older run may hold fewer figures: the table shows those all rows have.
+        var count = Headings.Length;
+        foreach (var row in figures) count = Math.Min(count, row.Length);
         var medians = new double[Headings.Length];
-        for (var f = 0; f < Headings.Length; f++)
+        for (var f = 0; f < count; f++)
         {
             var column = new double[figures.Count];
             for (var i = 0; i < column.Length; i++) column[i] = figures[i][f];

@@ -15,7 +15,7 @@ public static class SimulationCommand
     public static int Run(DesktopOptions options, TextWriter output, TextWriter progress, bool progressIsTerminal)
     {
         var levels = options.SimulateLevels ?? throw new ArgumentException("no levels to simulate", nameof(options));
-        var setup = new SimulationSetup(options.Hero ?? 0, options.Beans ?? 0, options.Seed ?? DefaultSeed);
+        var setup = new SimulationSetup(options.Hero ?? 0, options.Beans ?? 0, options.Seed ?? DefaultSeed, Pilot: options.Pilot ?? PilotKind.Player);
         GameData data;
         try
         {
@@ -48,6 +48,8 @@ public static class SimulationCommand
         return 0;
     }
 
+    public static string PilotName(PilotKind pilot) => pilot == PilotKind.Simple ? "simple" : "player";
+
     // Each level is a run of its own, one a core; every level plays on a fresh profile with a seed
     // of its own, so the rows are those of a serial run.
     private static int RunParallel(string heroName, SimulationSetup setup, IReadOnlyList<int> levels, TextWriter output, TextWriter progress)
@@ -55,7 +57,7 @@ public static class SimulationCommand
         var c = System.Globalization.CultureInfo.InvariantCulture;
         var commands = new List<string[]>(levels.Count);
         foreach (var level in levels)
-            commands.Add(["--simulate", level.ToString(c), "--hero", setup.HeroId.ToString(c), "--beans", setup.Beans.ToString(c), "--seed", setup.Seed.ToString(c)]);
+            commands.Add(["--simulate", level.ToString(c), "--hero", setup.HeroId.ToString(c), "--beans", setup.Beans.ToString(c), "--seed", setup.Seed.ToString(c), "--pilot", PilotName(setup.Pilot)]);
         var gate = new object();
         var results = Workers.RunAll(commands, done =>
         {

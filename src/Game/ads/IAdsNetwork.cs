@@ -14,4 +14,13 @@ public interface IAdsNetwork
 
     /// <summary>Shows a full-screen interstitial; the game does not wait for it.</summary>
     void ShowInterstitial();
+
+    /// <summary>True only when a rewarded video for this placement can be shown now; a network that fills every placement alike answers as for any video.</summary>
+    bool IsRewardedVideoAvailable(VideoPlacement placement) => IsRewardedVideoAvailable();
+
+    /// <summary>Shows a rewarded video for this placement; see <see cref="ShowRewardedVideo(Action{bool, string})"/>.</summary>
+    void ShowRewardedVideo(VideoPlacement placement, Action<bool, string> onClosed) => ShowRewardedVideo(onClosed);
+
+    /// <summary>A battle has opened: the network may fill its placements afresh.</summary>
+    void NewBattle() { }
 }

@@ -6,7 +6,7 @@ namespace Harven.Game.Ads;
 public sealed partial class MobileRewardVideoAd
 {
     /// <summary>The revive video; completed, it brings the hero back.</summary>
-    public void ShowVideoPlayVideo() => Show(GameUI.instance, static ui => ui.RewardPlayVideo());
+    public void ShowVideoPlayVideo() => Show(GameUI.instance, static ui => ui.RewardPlayVideo(), VideoPlacement.Revive);
 
     /// <summary>The x2 video; completed, it offers the x2 coins.</summary>
     public void ShowX2Reward() => Show(GameUI.instance, static ui => ui.RewardX2());

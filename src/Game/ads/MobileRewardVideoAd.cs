@@ -19,6 +19,10 @@ public sealed partial class MobileRewardVideoAd : Component
     public static bool IsRewardedVideoAvailable() =>
         World.Current?.Services.TryExtra<IAdsNetwork>()?.IsRewardedVideoAvailable() == true;
 
+    /// <summary>The same for one placement: a network may fill some placements and not others.</summary>
+    public static bool IsRewardedVideoAvailable(VideoPlacement placement) =>
+        World.Current?.Services.TryExtra<IAdsNetwork>()?.IsRewardedVideoAvailable(placement) == true;
+
     protected override void Awake()
     {
         LiveInstance.Claim(this);
@@ -41,12 +45,12 @@ public sealed partial class MobileRewardVideoAd : Component
 
     // The grant is bound to the screen that asked: if that screen is gone when the video closes
     // (the player left it meanwhile), nothing is granted, not even to a newer copy of it.
-    private void Show<T>(T? screen, Action<T> grant) where T : Component
+    private void Show<T>(T? screen, Action<T> grant, VideoPlacement placement = VideoPlacement.Any) where T : Component
     {
         var network = World.Services.TryExtra<IAdsNetwork>();
         if (network == null) return;
         var log = World.Services.Log;
-        network.ShowRewardedVideo((completed, advertiser) =>
+        network.ShowRewardedVideo(placement, (completed, advertiser) =>
         {
             log.Log("Closed rewarded from: " + advertiser + " -> Completed " + (completed ? "True" : "False"));
             if (!completed || screen == null || !LiveInstance.IsLiveIn(screen, screen.World)) return;

@@ -73,7 +73,7 @@ public sealed partial class GameUI
     public void PlayVideoButton()
     {
         Click();
-        if (MobileRewardVideoAd.IsRewardedVideoAvailable()) MobileRewardVideoAd.instance?.ShowVideoPlayVideo();
+        if (MobileRewardVideoAd.IsRewardedVideoAvailable(VideoPlacement.Revive)) MobileRewardVideoAd.instance?.ShowVideoPlayVideo();
         else Notification.instance?.Below(MobileRewardVideoAd.NoVideoText);
     }
 

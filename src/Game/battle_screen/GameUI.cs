@@ -1,3 +1,4 @@
+using Harven.Game.Ads;
 using Harven.Game.Data;
 using Harven.Game.Hero;
 using Harven.Game.Shell;
@@ -72,6 +73,7 @@ public sealed partial class GameUI : Component
         BeanText.Text = GameManager.Bean.ToString();
         LevelText.Text = "Lv. " + (GameManager.LevelSelect + 1);
         AudioManager.instance?.PlayMusic(AudioMusic.Game);
+        World.Services.TryExtra<IAdsNetwork>()?.NewBattle();
     }
 
     public void RegisterName(string strName) => NameText.Text = strName;

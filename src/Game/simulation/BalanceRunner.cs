@@ -7,7 +7,7 @@ using Harven.Runtime.Services;
 namespace Harven.Game.Simulation;
 
 /// <summary>
-/// Plays levels headless with the <see cref="BattlePilot"/>: each level in a world of its own on
+/// Plays levels headless with a pilot (<see cref="PlayerPilot"/>, or the <see cref="BattlePilot"/>): each level in a world of its own on
 /// a fresh in-memory profile (the hero owned and active, the beans as set up), frame by frame at
 /// 1/60 s with a seeded random, until victory, defeat (there is no revive) or the time cap.
 /// </summary>
@@ -53,7 +53,9 @@ public sealed class BalanceRunner
     public LevelReport Fly(HeadlessHost game, int level, SimulationSetup setup, int seed)
     {
         var beansBefore = GameManager.Bean;
-        var pilot = new BattlePilot(game, seed, eatsBeans: beansBefore > 0);
+        IBattlePilot pilot = setup.Pilot == PilotKind.Simple
+            ? new BattlePilot(game, seed, eatsBeans: beansBefore > 0)
+            : new PlayerPilot(game, seed, setup.BeanBudget ?? beansBefore);
         var watch = new BattleWatch(game.World);
         // A battle stuck in slow motion or with time stopped still ends: the cap counts frames too.
         var maxFrames = (int)(setup.TimeCapSeconds * 60f * 2f) + 600;
@@ -70,6 +72,6 @@ public sealed class BalanceRunner
             if (!watch.IsDecided && watch.Seconds >= setup.TimeCapSeconds) break;
             if (frame % ProgressFrames == 0) Progress?.Invoke(level, watch.Seconds);
         }
-        return new LevelReport(level, outcome, watch.Seconds, watch.DamageDealt, watch.DamageTaken, beansBefore - GameManager.Bean);
+        return new LevelReport(level, outcome, watch.Seconds, watch.DamageDealt, watch.DamageTaken, beansBefore - GameManager.Bean, watch.LongestKiWait);
     }
 }

@@ -17,7 +17,7 @@ namespace Harven.Game.Simulation;
 /// only once level with a boss), and eats a bean when HP runs low or the KI is spent (if it may and
 /// the profile has one).
 /// </summary>
-public sealed class BattlePilot
+public sealed class BattlePilot : IBattlePilot
 {
     /// <summary>Where the hero stands: far enough back to see shots coming, close enough for every skill to reach.</summary>
     public const float HomeX = -3.2f;

@@ -17,6 +17,7 @@ internal sealed class BattleWatch
     private readonly double startTime;
     private int lastHp;
     private bool hpKnown;
+    private double waitSince = -1;
 
     public BattleWatch(World world) => startTime = world.Clock.Time;
 
@@ -26,6 +27,9 @@ internal sealed class BattleWatch
     public float Seconds { get; private set; }
 
     public bool IsDecided { get; private set; }
+
+    /// <summary>The longest stretch of game seconds so far in which the living hero could pay for no skill.</summary>
+    public float LongestKiWait { get; private set; }
 
     public int DamageDealt
     {
@@ -44,6 +48,7 @@ internal sealed class BattleWatch
         var player = PlayerController.instance;
         var controller = LiveInstance.Current(BossController.instance);
         TallyHeroHp(ui);
+        TallyKiWait(world, ui, player);
         if (controller != null) NoteBosses(controller);
         var heroDown = player is { isLive: false, TarokUpgrade: false };
         var cleared = controller != null && IsCleared(controller);
@@ -67,6 +72,19 @@ internal sealed class BattleWatch
         if (hpKnown && ui.HPLive < lastHp) DamageTaken += lastHp - ui.HPLive;
         lastHp = ui.HPLive;
         hpKnown = true;
+    }
+
+    // A wait counts while the hero stands in play; a death or a transformation ends it.
+    private void TallyKiWait(World world, GameUI? ui, PlayerController? player)
+    {
+        var now = world.Clock.Time;
+        if (IsDecided || ui == null || player is not { isLive: true } || player.harven is not { IsLive: true } fighter || BattlePilot.BestSkill(ui, fighter) >= 0)
+        {
+            waitSince = -1;
+            return;
+        }
+        if (waitSince < 0) waitSince = now;
+        LongestKiWait = MathF.Max(LongestKiWait, (float)(now - waitSince));
     }
 
     private void NoteBosses(BossController controller)

@@ -6,7 +6,9 @@ namespace Harven.Game.Simulation;
 /// <param name="DamageDealt">Boss HP taken away, summed over every boss that entered.</param>
 /// <param name="DamageTaken">Hero HP lost to boss attacks.</param>
 /// <param name="BeansUsed">Beans the pilot ate.</param>
-public readonly record struct LevelReport(int Level, BattleOutcome Outcome, float GameSeconds, int DamageDealt, int DamageTaken, int BeansUsed)
+/// <param name="LongestKiWait">The longest stretch, in game seconds, in which the living hero could pay for no skill.</param>
+public readonly record struct LevelReport(int Level, BattleOutcome Outcome, float GameSeconds, int DamageDealt, int DamageTaken, int BeansUsed,
+    float LongestKiWait = 0f)
 {
     public bool Won => Outcome == BattleOutcome.Won;
 }

@@ -5,7 +5,10 @@ namespace Harven.Game.Simulation;
 /// <param name="Beans">Beans the profile holds at the start of each level; with none the pilot never reaches for one.</param>
 /// <param name="Seed">Seeds the game's random numbers and the pilot's attention; each level gets its own stream from it.</param>
 /// <param name="TimeCapSeconds">Game seconds after which an undecided battle counts as <see cref="BattleOutcome.TimeUp"/>.</param>
-public sealed record SimulationSetup(int HeroId, int Beans = 0, int Seed = 1, float TimeCapSeconds = SimulationSetup.DefaultTimeCap)
+/// <param name="Pilot">Who plays the battles.</param>
+/// <param name="BeanBudget">Beans the player pilot may eat in one battle; null for as many as the profile holds.</param>
+public sealed record SimulationSetup(int HeroId, int Beans = 0, int Seed = 1, float TimeCapSeconds = SimulationSetup.DefaultTimeCap,
+    PilotKind Pilot = PilotKind.Player, int? BeanBudget = null)
 {
     public const float DefaultTimeCap = 300f;
 

@@ -62,9 +62,10 @@ public sealed class SoakTests
             "the soak should end battles both ways");
     }
 
-    // Every third level the free hero without beans loses; the rest the hero of the curve, with beans, wins.
+    // Every third level the free hero without beans loses; the rest the hero of the curve, with beans, wins. The free hero
+    // goes with the simple pilot: the profile owns every hero played before, and the player pilot would transform into them.
     private static SimulationSetup SetupFor(int level) => level % 3 == 0
-        ? new SimulationSetup(HeroId: 0, Beans: 0, Seed: 3, TimeCapSeconds)
+        ? new SimulationSetup(HeroId: 0, Beans: 0, Seed: 3, TimeCapSeconds, Pilot: PilotKind.Simple)
         : new SimulationSetup(HeroId: Math.Min(20, (int)MathF.Ceiling((level - 1) / 2.95f)), Beans: 10, Seed: 3, TimeCapSeconds);
 
     // With drops and bosses stopped and game time running, every shot, burst, number and pickup removes itself.

@@ -75,7 +75,8 @@ public sealed class BattlePilotTests
         var battle = BattleFixture.Open(quiet: false);
         var pilot = new BattlePilot(battle.Game, seed: 5, eatsBeans: false);
 
-        for (var frame = 0; frame < 60 * 30 && BossController.instance!.CouterBossDie == 0; frame++) pilot.Fly();
+        // Level 1 holds a little more than the free hero's bar: the KI coming back finishes it.
+        for (var frame = 0; frame < 60 * 60 && BossController.instance!.CouterBossDie == 0; frame++) pilot.Fly();
 
         Assert.Equal(1, BossController.instance!.CouterBossDie);
         Assert.True(battle.UI.KILive < battle.UI.KI, "no KI was spent");

@@ -74,6 +74,24 @@ public sealed class CampaignPlayerTests
         Assert.True(boughtOvernight > 0, "no hero was bought between a grind and the next day's battle; the test no longer tries the rule");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ACampaignCanLoseAndNeverGetsAPackNorASecondReviveVideoInABattle(int seed)
+    {
+        // Far ahead of the free hero on the map, the player loses, revives with the one video the
+        // network fills and presses for another on the next defeat.
+        var player = Player(CampaignStrategy.Videos, seed, days: 1, minutes: 12);
+        player.Profile.SetInt(ProfileKeys.LevelUnlock, 31);
+
+        var report = player.Play();
+
+        Assert.Equal(0, report.PacksAsked);
+        Assert.Contains(report.Fights, b => !b.Won);
+        Assert.All(report.Fights, b => Assert.InRange(b.VideoRevives, 0, 1));
+        Assert.Contains(report.Fights, b => b.VideoRevives == 1 && b.VideosRefused > 0);
+    }
+
     [Fact]
     public void TheSameSeedPlaysTheSameCampaign()
     {

@@ -31,12 +31,16 @@ public sealed class CampaignPlayer
     private readonly MemorySettingsStore profile = new();
     private readonly FixedClock clock = new(CampaignSetup.FirstSession);
     private readonly CampaignAds ads;
+    private readonly CampaignStore store = new();
     private readonly BalanceRunner runner;
     private readonly CampaignScreens screens;
     private CampaignDay today = new(1);
     private DateTime lastVideos = DateTime.MinValue;
     private (int Coin, int Gem, int Bean) balance;
     private int worlds;
+    private int levelsWon;
+    private int videosRefused;
+    private readonly List<int> purchases = new();
 
     public CampaignPlayer(GameData data, GameAudio audio, CampaignSetup setup)
     {
@@ -104,6 +108,7 @@ public sealed class CampaignPlayer
                 {
                     today.LevelsWon++;
                     report.LevelsFinished = GameManager.LevelUnlock - 1;
+                    levelsWon = report.LevelsFinished;
                     report.HeroAtLevel[level - 1] = GameManager.HeroActive;
                 }
                 var bought = BuyHeroes();
@@ -120,6 +125,8 @@ public sealed class CampaignPlayer
             report.PlaySeconds += today.PlaySeconds;
             report.Days.Add(today);
         }
+        report.PacksAsked = store.Asked;
+        report.LevelsAtPurchase.AddRange(purchases);
         return report;
     }
 
@@ -134,33 +141,39 @@ public sealed class CampaignPlayer
             GameManager.LevelSelect = level - 1;
         });
         var seed = unchecked(setup.Seed * 100003 + worlds);
-        var battle = new SimulationSetup(GameManager.HeroActive, Seed: seed);
+        var budget = BeanBudget(level, grind, report);
         var beansBefore = GameManager.Bean;
-        var fought = runner.Fly(game, level, battle, seed);
+        var fought = runner.Fly(game, level, Setup(seed, budget), seed);
         var seconds = fought.GameSeconds;
-        var revives = 0;
-        while (fought.Outcome == BattleOutcome.Lost && GameUI.instance is { } ui && GameManager.Gem >= ui.UseGem && ui.Lose is { ActiveSelf: true })
+        var kiWait = fought.LongestKiWait;
+        int videoRevives = 0, gemRevives = 0;
+        videosRefused = 0;
+        while (fought.Outcome == BattleOutcome.Lost && GameUI.instance is { } ui && ui.Lose is { ActiveSelf: true })
         {
-            game.Press("Canvas/Lose/Gem");
-            fought = runner.Fly(game, level, battle, seed + ui.UseGem);
+            var price = ui.UseGem;
+            var revive = Revive(game, ui, videoRevives + gemRevives < CampaignSetup.RevivesPerBattle);
+            if (revive == ReviveKind.None) break;
+            if (revive == ReviveKind.Video) videoRevives++;
+            else gemRevives++;
+            fought = runner.Fly(game, level, Setup(seed, budget - (beansBefore - GameManager.Bean)), seed + price + videoRevives * 7919);
             seconds += fought.GameSeconds;
-            revives++;
+            kiWait = MathF.Max(kiWait, fought.LongestKiWait);
         }
         Spend((int)MathF.Ceiling(seconds) + CampaignSetup.BattleScreenSeconds);
         Tally();
         var won = fought.Outcome == BattleOutcome.Won;
-        if (won && level == GameManager.LevelUnlock - 1 && report.SecondsAtLevel[level - 1] == 0f) report.SecondsAtLevel[level - 1] = seconds;
-        if (won && level >= 10 && (report.ShortestBattleFromLevel10 == 0f || seconds < report.ShortestBattleFromLevel10))
-        {
-            report.ShortestBattleFromLevel10 = seconds;
-            report.ShortestBattleLevel = level;
-        }
-        // A bean is a whole KI bar: a battle that ate one tells how long the bosses last only without it.
         var beans = beansBefore - GameManager.Bean;
-        if (won && level >= 10 && beans == 0 && (report.ShortestBattleWithoutBean == 0f || seconds < report.ShortestBattleWithoutBean))
-            report.ShortestBattleWithoutBean = seconds;
-        Fought?.Invoke(new CampaignBattle(today.Day, level, GameManager.HeroActive, grind, fought.Outcome, seconds, revives, beans));
-        if (won && Watches && game.World.Find("Canvas/Win/X2") is { ActiveInHierarchy: true })
+        report.Note(new CampaignBattle(today.Day, level, GameManager.HeroActive, grind, fought.Outcome, seconds, videoRevives + gemRevives, beans)
+        {
+            VideoRevives = videoRevives,
+            GemRevives = gemRevives,
+            VideosRefused = videosRefused,
+            LongestKiWait = kiWait,
+            FirstTry = !grind && report.Attempts[level - 1] == 0,
+        });
+        Fought?.Invoke(report.LastBattle);
+        // When the hero and the last boss fall together both panels open, the defeat's on top: no x2 to press then.
+        if (won && Watches && game.World.Find("Canvas/Win/X2") is { ActiveInHierarchy: true } && GameUI.instance?.Lose is not { ActiveSelf: true })
         {
             game.Press("Canvas/Win/X2");
             if (WatchVideo())
@@ -172,6 +185,38 @@ public sealed class CampaignPlayer
         return won;
     }
 
+    private SimulationSetup Setup(int seed, int beanBudget) =>
+        new(GameManager.HeroActive, Seed: seed, Pilot: setup.Pilot, BeanBudget: Math.Max(0, beanBudget));
+
+    // A player keeps its beans for the hard fights: one for a new level, two for a showpiece or a
+    // level it lost before, none for a replay.
+    private static int BeanBudget(int level, bool grind, CampaignReport report)
+    {
+        if (grind) return 0;
+        return level % 5 == 0 || report.Attempts[level - 1] > 0 ? 2 : 1;
+    }
+
+    private enum ReviveKind { None, Video, Gem }
+
+    // The free video whenever the defeat panel offers it and the network fills it; gems, while they
+    // pay for the rising price, only for the battle's first revive.
+    private ReviveKind Revive(HeadlessHost game, GameUI ui, bool mayPayGems)
+    {
+        if (Watches)
+        {
+            game.Press("Canvas/Lose/Video");
+            if (WatchVideo())
+            {
+                game.Step();
+                return ReviveKind.Video;
+            }
+            videosRefused++;
+        }
+        if (!mayPayGems || GameManager.Gem < ui.UseGem) return ReviveKind.None;
+        game.Press("Canvas/Lose/Gem");
+        return ReviveKind.Gem;
+    }
+
     // The next hero as soon as it is affordable, as many as the coins pay for.
     private bool BuyHeroes()
     {
@@ -180,6 +225,7 @@ public sealed class CampaignPlayer
         {
             if (!screens.Buy(next)) break;
             bought = true;
+            purchases.Add(levelsWon);
         }
         return bought;
     }
@@ -206,7 +252,7 @@ public sealed class CampaignPlayer
             Settings = profile,
             Random = new SeededRandom(unchecked(setup.Seed * 7919 + worlds++)),
             Clock = clock,
-        }.With(data).With(audio).With<Ads.IAdsNetwork>(ads);
+        }.With(data).With(audio).With<Ads.IAdsNetwork>(ads).With<Ads.IStoreFront>(store);
         var game = new HeadlessHost(GameApp.CreateScenes(), services);
         before?.Invoke();
         game.Open(scene);

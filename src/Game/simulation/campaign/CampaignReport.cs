@@ -42,6 +42,34 @@ public sealed class CampaignReport
     /// <summary>The shortest battle from level 10 on won without eating a bean, in game seconds; 0 when none was.</summary>
     public float ShortestBattleWithoutBean { get; set; }
 
+    /// <summary>Every battle, in the order fought.</summary>
+    public List<CampaignBattle> Fights { get; } = new();
+
+    public CampaignBattle LastBattle => Fights[^1];
+
+    /// <summary>The levels won in all when each hero was bought, in the order bought.</summary>
+    public List<int> LevelsAtPurchase { get; } = new();
+
+    /// <summary>Packs the store was asked for; the campaign never buys one.</summary>
+    public int PacksAsked { get; set; }
+
+    /// <summary>Takes in a battle just fought and the figures it moves.</summary>
+    public void Note(CampaignBattle battle)
+    {
+        Fights.Add(battle);
+        if (!battle.Won || battle.Level < 1) return;
+        if (!battle.Grind && SecondsAtLevel[battle.Level - 1] == 0f) SecondsAtLevel[battle.Level - 1] = battle.Seconds;
+        if (battle.Level < 10) return;
+        if (ShortestBattleFromLevel10 == 0f || battle.Seconds < ShortestBattleFromLevel10)
+        {
+            ShortestBattleFromLevel10 = battle.Seconds;
+            ShortestBattleLevel = battle.Level;
+        }
+        // A bean is a whole KI bar: a battle that ate one tells how long the bosses last only without it.
+        if (battle.BeansEaten == 0 && (ShortestBattleWithoutBean == 0f || battle.Seconds < ShortestBattleWithoutBean))
+            ShortestBattleWithoutBean = battle.Seconds;
+    }
+
     /// <summary>Days with play in them.</summary>
     public int DaysPlayed => Days.Count;
 

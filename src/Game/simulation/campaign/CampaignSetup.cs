@@ -14,20 +14,24 @@ public enum CampaignStrategy
 /// <param name="Seed">Seeds the battles and the rewards; the same seed plays the same campaign.</param>
 /// <param name="Days">Days after which the campaign stops, finished or not.</param>
 /// <param name="MinutesPerDay">Minutes of play in each day's session.</param>
+/// <param name="Pilot">Who plays the battles.</param>
 public sealed record CampaignSetup(CampaignStrategy Strategy = CampaignStrategy.Videos, int Seed = 1, int Days = CampaignSetup.DefaultDays,
-    int MinutesPerDay = CampaignSetup.DefaultMinutes)
+    int MinutesPerDay = CampaignSetup.DefaultMinutes, PilotKind Pilot = PilotKind.Player)
 {
     public const int DefaultDays = 90;
     public const int DefaultMinutes = 30;
 
-    /// <summary>A rewarded video's length on the clock.</summary>
-    public const int VideoSeconds = 30;
+    /// <summary>A rewarded video's length on the clock: the desktop's video card.</summary>
+    public const int VideoSeconds = 5;
 
     /// <summary>The screens around a battle: the map, the loading screen, the results panel.</summary>
     public const int BattleScreenSeconds = 15;
 
     /// <summary>A press on a menu screen: a claim, a purchase, a spin of the wheel.</summary>
     public const int PressSeconds = 3;
+
+    /// <summary>Revives a player pays gems for: only while the battle has had no revive yet; beaten again, it keeps its gems and tries the level afresh.</summary>
+    public const int RevivesPerBattle = 1;
 
     /// <summary>Losses in a row on one level after which the player grinds won levels for the next hero.</summary>
     public const int LossesBeforeGrind = 3;
