@@ -1,4 +1,6 @@
+using System.Numerics;
 using Harven.Game.Scenes.Ui;
+using Harven.Game.Settings;
 using Harven.Runtime.Input;
 using Harven.Runtime.Objects;
 
@@ -13,6 +15,7 @@ public sealed class DevicePrompt : Component
     private GameObject keyboard = null!;
     private GameObject pad = null!;
     private InputDevice shown = (InputDevice)(-1);
+    private PlayerSettings settings = null!;
 
     /// <summary>Builds a prompt centred at (x, y): the key's glyph and the pad button's in one place, one shown at a time; <see cref="Key.None"/> for a pad-only prompt.</summary>
     public static DevicePrompt Add(UiBuilder ui, GameObject parent, string name, Key key, Key padButton, float x, float y, float height = 34f)
@@ -25,7 +28,15 @@ public sealed class DevicePrompt : Component
         return prompt;
     }
 
-    protected override void Update() => Follow(World.Input.LastDevice);
+    protected override void Awake() => settings = PlayerSettings.Of(World);
+
+    protected override void Update()
+    {
+        Follow(World.Input.LastDevice);
+        // The prompt-size setting may change while the prompt shows (on the settings panel itself).
+        var scale = settings.PromptScale;
+        if (Transform.LocalScale.X != scale) Transform.LocalScale = new Vector3(scale, scale, 1f);
+    }
 
     private void Follow(InputDevice device)
     {
