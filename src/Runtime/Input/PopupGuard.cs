@@ -13,7 +13,7 @@ internal static class PopupGuard
     /// <summary>The popup holding the focus now, or null while a whole screen does.</summary>
     public static FocusLayer? OpenPopup(World world)
     {
-        var top = world.Focus.TopLayer;
+        var top = world.Focus.TopLayerNow();
         if (top == null || !top.IsOpen || !top.GameObject.ActiveInHierarchy || top.GameObject.GetComponent<Canvas>() != null) return null;
         return top;
     }

@@ -52,6 +52,9 @@ public sealed class FocusNavigator
     /// <summary>The topmost open layer, or null.</summary>
     public FocusLayer? TopLayer => top;
 
+    /// <summary>The topmost open layer as the scene stands at this moment, before the focus has followed it.</summary>
+    internal FocusLayer? TopLayerNow() => scan.TopLayer();
+
     /// <summary>While set (a control waits for a key to bind), no key moves or presses through the focus.</summary>
     public bool Suspended { get; set; }
 
