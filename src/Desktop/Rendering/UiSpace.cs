@@ -12,8 +12,8 @@ internal readonly record struct UiSpace(Vector2 Center, float Scale, float Shade
 {
     public const float PressedScale = 0.94f;
     public const float PressedShade = 0.82f;
-    public const float HoveredScale = 1.05f;
-    public const float HoveredShade = 1.16f;
+    public const float HoveredScale = 1.06f;
+    public const float HoveredShade = 1.22f;
 
     public static readonly UiSpace Identity = new(Vector2.Zero, 1f, 1f);
 

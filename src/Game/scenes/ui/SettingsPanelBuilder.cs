@@ -71,7 +71,7 @@ public static class SettingsPanelBuilder
         var row = ui.Node(panel, name + "Row", x, VolumeY);
         ui.Image(row, "Badge", "button/round_blue", -200f, 0f, 70f, 70f);
         ui.Image(row, "Icon", icon, -200f, -3f, 42f, 42f);
-        ui.Label(row, "Caption", caption, -110f, 0f, 120f, 44f, 28f, Ink, TextAlign.Left, outline: 0f);
+        ui.Label(row, "Caption", caption, -95f, 0f, 120f, 44f, 28f, Ink, TextAlign.Left, outline: 0f);
         // Named after the volume on the panel itself, so a test reaches it as "Canvas/Setting/Music".
         return ui.Slider(panel, name, x + 110f, VolumeY, 190f, 1f);
     }
