@@ -112,13 +112,16 @@ public sealed class PauseMenuTests
         Assert.True(game.Shows(Card + "/Resume"));
     }
 
-    [Fact]
-    public void EscOnTheQuestionKeepsTheBattle()
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Backspace)]
+    [InlineData(Key.PadEast)]
+    public void TheBackKeysOnTheQuestionKeepTheBattle(Key back)
     {
         var game = Paused();
         game.Press(Card + "/Home");
 
-        game.Game.PressKey(Key.Escape);
+        game.Game.PressKey(back);
 
         Assert.False(game.Shows(Confirm));
         Assert.Equal(SceneIndex.Battle, game.ActiveScene);
@@ -145,6 +148,26 @@ public sealed class PauseMenuTests
         game.Game.PressKey(Key.Escape);
         game.Step();
         Assert.Equal(Card + "/Settings", game.World.Focus.Current?.GameObject.Path);
+    }
+
+    [Fact]
+    public void ThePadAloneOpensTheSettingsChangesAChoiceAndClosesThePanel()
+    {
+        var game = Paused();
+        game.Game.PressKey(Key.PadDown);
+        game.Game.PressKey(Key.PadDown);
+        Assert.Equal(Card + "/Settings", game.World.Focus.Current?.GameObject.Path);
+
+        game.Game.PressKey(Key.PadSouth);
+        game.Step();
+        game.Game.PressKey(Key.PadDown);
+        Assert.Equal(Settings + "/Display", game.World.Focus.Current?.GameObject.Path);
+        game.Game.PressKey(Key.PadSouth);
+        Assert.Equal(DisplayMode.FullScreen, PlayerSettings.Of(game.World).Display);
+
+        game.Game.PressKey(Key.PadEast);
+        Assert.False(game.Shows(Settings));
+        Assert.Equal(0f, game.World.Clock.TimeScale);
     }
 
     private static ResultsGame Paused(int level = 0)
