@@ -20,6 +20,9 @@ public static class RenderBench
     private const int MeasuredFrames = 600;
     private const double GoalRatio = 1.5;
 
+    // Drawing between two steps may cost the look-ups of the last two places and little more.
+    private const double SmoothGoal = 1.1;
+
     public static int Run()
     {
         if (!Display.IsThere("render")) return 1;
@@ -65,12 +68,15 @@ public static class RenderBench
         }
 
         var game = new long[MeasuredFrames];
+        var smooth = new long[MeasuredFrames];
+        var trail = new Harven.Runtime.Graphics.StepTrail();
         var bare = new long[MeasuredFrames];
         var uploaded = new bool[MeasuredFrames];
         long sprites = 0, glyphs = 0, allocated = 0;
         for (var i = 0; i < MeasuredFrames; i++)
         {
             battle.Step();
+            trail.Record(world);
             var textures = renderer.TextureCount;
             var bytes = allocated;
             scene.Collect(world);
@@ -88,18 +94,27 @@ public static class RenderBench
                 bare[i] = TimeFloor(floor, scene, letterbox);
                 game[i] = TimeGame(renderer, world, letterbox, ref allocated);
             }
+            // The same frame again, drawn halfway between the last two steps, as at a cap above 60.
+            renderer.Between(trail, 0.5f);
+            smooth[i] = TimeGame(renderer, world, letterbox, ref allocated);
+            renderer.Between(null, 1f);
             // A sprite shown for the first time (a new attack frame) is uploaded then; the floor uploads outside its timing.
             uploaded[i] = renderer.TextureCount != textures;
             if (uploaded[i]) allocated = bytes;
         }
         var uploads = uploaded.Count(u => u);
         game = Ticks.Select(game, uploaded, false);
+        smooth = Ticks.Select(smooth, uploaded, false);
         bare = Ticks.Select(bare, uploaded, false);
         var steadyFrames = MeasuredFrames - uploads;
 
         var gameMedian = Ticks.PercentileNanoseconds(game, 0.5) / 1e6;
         var bareMedian = Ticks.PercentileNanoseconds(bare, 0.5) / 1e6;
         var ratio = gameMedian / bareMedian;
+        var smoothMedian = Ticks.PercentileNanoseconds(smooth, 0.5) / 1e6;
+        var (intervals, pacedSteps) = PacingRun.Run(battle, renderer, letterbox);
+        var beat = 1000.0 / PacingRun.Cap;
+        var onBeat = intervals.Count(t => Math.Abs(Ticks.ToNanoseconds(t) / 1e6 - beat) <= 1.0) / (double)Math.Max(1, intervals.Length);
         var table = new ResultTable()
             .Add("game renderer, ms per frame, median", $"{gameMedian:F2}")
             .Add("game renderer, ms per frame, mean", $"{Ticks.MeanNanoseconds(game) / 1e6:F2}")
@@ -108,6 +123,13 @@ public static class RenderBench
             .Add("floor, ms per frame, mean", $"{Ticks.MeanNanoseconds(bare) / 1e6:F2}")
             .Add("ratio of medians, game / floor", $"{ratio:F2}", $"<= {GoalRatio:F1}", ratio <= GoalRatio)
             .Add("ratio of means, game / floor", $"{Ticks.MeanNanoseconds(game) / Ticks.MeanNanoseconds(bare):F2}")
+            .Add("interpolated renderer (between two steps), ms per frame, median", $"{smoothMedian:F2}")
+            .Add("ratio of medians, interpolated / floor", $"{smoothMedian / bareMedian:F2}", $"<= {GoalRatio:F1}", smoothMedian / bareMedian <= GoalRatio)
+            .Add("ratio of medians, interpolated / plain", $"{smoothMedian / gameMedian:F2}", $"<= {SmoothGoal:F1}", smoothMedian / gameMedian <= SmoothGoal)
+            .Add($"pacing at a cap of {PacingRun.Cap}: frames drawn / steps, in 3 s", $"{intervals.Length + 1} / {pacedSteps}")
+            .Add($"pacing at a cap of {PacingRun.Cap}: present to present, ms, median", $"{Ticks.PercentileNanoseconds(intervals, 0.5) / 1e6:F2}", $"{beat:F2}")
+            .Add($"pacing at a cap of {PacingRun.Cap}: present to present, ms, 99th percentile", $"{Ticks.PercentileNanoseconds(intervals, 0.99) / 1e6:F2}")
+            .Add($"pacing at a cap of {PacingRun.Cap}: frames within 1 ms of the beat", $"{onBeat:P0}")
             .Add("bytes allocated per drawn frame", $"{(double)allocated / steadyFrames:N1}", "0", allocated == 0)
             .Add("frames left out for uploading a new texture", $"{uploads} of {MeasuredFrames}")
             .Add("sprites per frame", $"{(double)sprites / MeasuredFrames:N0}")

@@ -1,14 +1,17 @@
 using System.Diagnostics;
 using Harven.Desktop.Input;
 using Harven.Desktop.Rendering;
+using Harven.Game.Settings;
 using Harven.Runtime;
+using Harven.Runtime.Graphics;
 using Harven.Runtime.Input;
 
 namespace Harven.Desktop.Hosting;
 
 /// <summary>
-/// The frame loop: wait for the next 1/60 s step, poll input, run the due steps, draw. Logic runs
-/// at 60 steps a second of real time; drawing follows it. Ends when the window is closed, the game
+/// The frame loop: wait for the next 1/60 s step (or, with a frame cap above 60, the next frame),
+/// poll input, run the due steps, draw. Logic runs at 60 steps a second of real time; drawing
+/// follows it, or runs on its own beat between the steps. Ends when the window is closed, the game
 /// quits, a quit signal came, or the frame limit is reached; always between two frames.
 /// </summary>
 internal sealed class GameLoop
@@ -23,6 +26,9 @@ internal sealed class GameLoop
     private readonly Func<bool> covered;
     private readonly Func<bool> stopRequested;
     private readonly Stopwatch clock = new();
+    private readonly FramePacing pacing = new();
+    private readonly StepTrail trail = new();
+    private DisplayFollower? display;
     private bool sceneSwitched;
 
     /// <param name="covered">Whether a card lies over the screen, so the screen beneath takes no input.</param>
@@ -48,23 +54,45 @@ internal sealed class GameLoop
 
     public void Run()
     {
+        display = new DisplayFollower(window, PlayerSettings.Of(world), pacing);
+        display.Start();
         clock.Restart();
         // The first frame of the game is drawn before any step, so the boot shows at once.
         Draw();
+        var nextDraw = 0.0;
         while (!window.CloseRequested && !stopRequested())
         {
-            Pacer.WaitUntil(clock, stepper.NextDue);
+            var smooth = pacing.Interpolates;
+            Pacer.WaitUntil(clock, smooth ? Math.Min(nextDraw, stepper.NextDue) : stepper.NextDue);
             // Presenting the frame polled once already; polling again here picks up what came in while we waited.
             Raylib_cs.Raylib.PollInputEvents();
             Sample();
             if (window.CloseRequested) return;
-            var due = stepper.StepsDue(clock.Elapsed.TotalSeconds);
+            var now = clock.Elapsed.TotalSeconds;
+            var due = stepper.StepsDue(now);
             var finished = false;
             var fresh = false;
-            for (var i = 0; i < due && !finished; i++) (finished, fresh) = Step();
+            for (var i = 0; i < due && !finished; i++)
+            {
+                (finished, fresh) = Step();
+                if (smooth) trail.Record(world);
+            }
+            display.Follow();
+            if (fresh) trail.Clear();
             // A scene built by the last step has not started yet: its labels and markers still hold
             // the builder's placeholders, so the window keeps the previous picture one frame longer.
-            if (!fresh) Draw();
+            if (smooth && !fresh && clock.Elapsed.TotalSeconds >= nextDraw)
+            {
+                renderer.Between(trail, FramePacing.Fraction(clock.Elapsed.TotalSeconds, stepper.NextDue));
+                Draw();
+                nextDraw = pacing.NextDraw(nextDraw, clock.Elapsed.TotalSeconds);
+            }
+            else if (!smooth)
+            {
+                renderer.Between(null, 1f);
+                if (trail.Count > 0) trail.Clear();
+                if (!fresh) Draw();
+            }
             if (finished) return;
         }
     }
@@ -128,6 +156,8 @@ internal sealed class GameLoop
 
     private void Sample()
     {
-        if (input.Sample(window.Letterbox)) window.ToggleFullscreen();
+        if (!input.Sample(window.Letterbox)) return;
+        if (display != null) display.Toggle();
+        else window.ToggleFullscreen();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harven.Game.Settings;
 using Harven.Runtime.Assets;
 using Raylib_cs;
 
@@ -6,7 +7,7 @@ namespace Harven.Desktop.Hosting;
 
 /// <summary>
 /// The one resizable window, 1280 x 720 to begin with (or as the profile remembers it); F11 and
-/// Alt+Enter switch it to full screen and back.
+/// Alt+Enter switch it to full screen and back; the settings choose which full screen, and v-sync.
 /// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
@@ -58,7 +59,44 @@ internal sealed unsafe class GameWindow : IDisposable
         return altEnter;
     }
 
-    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+    public bool IsFullscreen => Mode != DisplayMode.Windowed;
+
+    /// <summary>How the window shows now: in a window, on the whole monitor in its own mode, or as a borderless window over it.</summary>
+    public DisplayMode Mode => Raylib.IsWindowFullscreen() ? DisplayMode.FullScreen
+        : Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) ? DisplayMode.Borderless : DisplayMode.Windowed;
+
+    /// <summary>Shows the window as asked, remembering the window it leaves and restoring it on the way back.</summary>
+    public void Show(DisplayMode mode)
+    {
+        var now = Mode;
+        if (now == mode) return;
+        if (now == DisplayMode.Windowed) RememberWindowed();
+        // raylib goes from one full screen to the other only through a window.
+        if (now == DisplayMode.FullScreen) Raylib.ToggleFullscreen();
+        if (now == DisplayMode.Borderless) Raylib.ToggleBorderlessWindowed();
+        switch (mode)
+        {
+            case DisplayMode.FullScreen:
+                var monitor = Raylib.GetCurrentMonitor();
+                Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+                Raylib.ToggleFullscreen();
+                break;
+            case DisplayMode.Borderless:
+                Raylib.ToggleBorderlessWindowed();
+                break;
+            default:
+                Raylib.SetWindowSize(windowed.Width, windowed.Height);
+                Raylib.SetWindowPosition(windowed.X, windowed.Y);
+                break;
+        }
+    }
+
+    /// <summary>Waits for the monitor's refresh on each present, or not.</summary>
+    public static void SetVSync(bool on)
+    {
+        if (on) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
 
     /// <summary>Puts the window where it was last time, fitted to the monitors there are now.</summary>
     public void Apply(WindowPlacement saved)
@@ -96,11 +134,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Full screen (borderless, on the window's monitor) and back, remembering the window it leaves.</summary>
-    public void ToggleFullscreen()
-    {
-        if (!IsFullscreen) RememberWindowed();
-        Raylib.ToggleBorderlessWindowed();
-    }
+    public void ToggleFullscreen() => Show(IsFullscreen ? DisplayMode.Windowed : DisplayMode.Borderless);
 
     private void RememberWindowed()
     {

@@ -54,6 +54,9 @@ public sealed class Renderer : IDisposable
     /// <summary>True when the last frame uploaded the last of the pictures offered ahead: their pixels are garbage now.</summary>
     public bool CaughtUp { get; private set; }
 
+    /// <summary>From the next frame on, draws the world's objects between their last two steps; null draws them where they stand.</summary>
+    public void Between(StepTrail? trail, float fraction) => worldPass.Between(trail, fraction);
+
     /// <summary>Draws the world into the canvas, then the canvas into the window, and presents it (which also polls input).</summary>
     public void DrawFrame(World world, Letterbox letterbox)
     {

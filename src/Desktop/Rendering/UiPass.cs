@@ -9,14 +9,17 @@ namespace Harven.Desktop.Rendering;
 
 /// <summary>
 /// Draws every live, active canvas in sort order, each tree depth first so later children land on
-/// top. Buttons and sliders draw nothing themselves; their child images and labels do.
+/// top. Buttons and sliders draw nothing themselves; their child images and labels do. The
+/// control under the mouse draws lighter and a little larger.
 /// </summary>
 internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend)
 {
     private readonly DrawOrder<Canvas> canvases = new(16);
+    private UIElement? hovered;
 
     public void Draw(World world)
     {
+        hovered = world.Focus.Hovered;
         canvases.Collect(world, Canvases);
         canvases.Sort();
         for (var i = 0; i < canvases.Count; i++) DrawNode(canvases[i].Transform, UiSpace.Identity, isRoot: true);
@@ -51,6 +54,9 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
                     return;
                 case Button { IsPressed: true, Interactable: true, IsLive: true } button:
                     space = space.Pressed(button.Center);
+                    break;
+                case UIElement element when element == hovered && element is not Button { Interactable: false }:
+                    space = space.Hovered(element.Center);
                     break;
             }
         }

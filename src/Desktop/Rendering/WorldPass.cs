@@ -14,6 +14,15 @@ namespace Harven.Desktop.Rendering;
 internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendState blend)
 {
     private readonly DrawOrder<Component> items = new(256);
+    private StepTrail? trail;
+    private float fraction;
+
+    /// <summary>Draws each object between its last two steps (see <see cref="StepTrail"/>); null draws where they stand.</summary>
+    public void Between(StepTrail? steps, float share)
+    {
+        trail = steps;
+        fraction = share;
+    }
 
     public void Draw(World world, Camera camera)
     {
@@ -57,17 +66,19 @@ internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendSta
         // The pivot counts from the bottom-left in the world; a mirrored sprite mirrors about it.
         var pivotX = flipX ? 1f - sprite.Pivot.X : sprite.Pivot.X;
         var pivotY = flipY ? sprite.Pivot.Y : 1f - sprite.Pivot.Y;
-        var at = camera.WorldToScreen(renderer.Transform.Position) + camera.DrawOffset;
+        var transform = renderer.Transform;
+        var at = camera.WorldToScreen(trail == null ? transform.Position : trail.Position(transform, fraction)) + camera.DrawOffset;
+        var rotation = trail == null ? transform.Rotation : trail.Rotation(transform, fraction);
         blend.Set(renderer.Blend == Harven.Runtime.Graphics.BlendMode.Additive);
         Raylib.DrawTexturePro(textures.Get(sprite.Texture), source, new Rectangle(at.X, at.Y, width, height),
-            new Vector2(pivotX * width, pivotY * height), -renderer.Transform.Rotation, renderer.Color.ToRaylib());
+            new Vector2(pivotX * width, pivotY * height), -rotation, renderer.Color.ToRaylib());
     }
 
     private void DrawText(WorldText worldText, Camera camera, float pixelsPerUnit)
     {
         var size = worldText.Height * MathF.Abs(worldText.Transform.LossyScale.Y) * pixelsPerUnit;
         if (size <= 0.5f) return;
-        var at = camera.WorldToScreen(worldText.Transform.Position) + camera.DrawOffset;
+        var at = camera.WorldToScreen(trail == null ? worldText.Transform.Position : trail.Position(worldText.Transform, fraction)) + camera.DrawOffset;
         blend.Set(false);
         // A box wide enough for any short text, centred on the object.
         var area = new Rectangle(at.X - 2000f, at.Y - size, 4000f, size * 2f);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Harven.Game.Scenes.Ui;
+using Harven.Game.Settings;
 using Harven.Runtime.Input;
 using Harven.Runtime.Objects;
 
@@ -13,6 +15,7 @@ public sealed class DevicePrompt : Component
     private GameObject keyboard = null!;
     private GameObject pad = null!;
     private InputDevice shown = (InputDevice)(-1);
+    private PlayerSettings settings = null!;
 
     /// <summary>The room the prompt takes: the larger of its two glyphs.</summary>
     public System.Numerics.Vector2 Size { get; private set; }
@@ -30,7 +33,15 @@ public sealed class DevicePrompt : Component
         return prompt;
     }
 
-    protected override void Update() => Follow(World.Input.LastDevice);
+    protected override void Awake() => settings = PlayerSettings.Of(World);
+
+    protected override void Update()
+    {
+        Follow(World.Input.LastDevice);
+        // The prompt-size setting may change while the prompt shows (on the settings panel itself).
+        var scale = settings.PromptScale;
+        if (Transform.LocalScale.X != scale) Transform.LocalScale = new Vector3(scale, scale, 1f);
+    }
 
     private void Follow(InputDevice device)
     {

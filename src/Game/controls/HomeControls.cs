@@ -12,13 +12,11 @@ namespace Harven.Game.Controls;
 /// </summary>
 public static class HomeControls
 {
-    public const float ControlsButtonY = -84f;
-
     /// <summary>Call once the home dialogs and reward panels are built, so the help card lies above them all.</summary>
     public static EscapeKey Add(UiBuilder ui, GameObject canvas, HomeUI home, HomeRewardPanels? rewards = null)
     {
         var (card, close) = HelpCardBuilder.Build(ui, canvas);
-        HelpCardBuilder.OpenButton(ui, home.Setting, card, 0f, ControlsButtonY);
+        HelpCardBuilder.OpenButton(ui, home.Setting, card, SettingsPanelBuilder.ControlsX, SettingsPanelBuilder.ControlsY);
         var exit = MenuControls.ButtonAt(canvas, "TopBar/Exit");
         MenuControls.BackPrompt(exit);
         var settings = MenuControls.ButtonAt(canvas, "TopBar/Settings");

@@ -1,15 +1,20 @@
 using Harven.Runtime.Input;
+using Harven.Game.BattleScreen;
 
 namespace Harven.Game.Controls;
 
 /// <summary>
 /// Esc, Backspace or the pause key (P, the gamepad's Start, unless rebound) pause a battle in play
 /// and resume a paused one, as the pause and resume buttons do. The gamepad's B resumes too, but
-/// never pauses: in play it casts a skill.
+/// never pauses: in play it casts a skill. With a panel open over the pause card (settings, the
+/// controls page, the question before HOME) the same keys close that panel first.
 /// </summary>
 public sealed class PauseKeys : BattleControl
 {
     private KeyBindings bindings = null!;
+
+    /// <summary>The pause card's panels, closed one at a time before the pause itself.</summary>
+    public PauseMenu? Menu;
 
     protected override void Awake()
     {
@@ -22,11 +27,12 @@ public sealed class PauseKeys : BattleControl
         var input = World.Input;
         var toggle = input.WasPressed(BattleKeyMap.Back) || input.WasPressed(Key.Backspace) || bindings.Pressed(input, BattleAction.Pause);
         var resume = input.WasPressed(Key.PadEast);
-        if ((!toggle && !resume) || Covered) return;
+        // While a controls slot waits for its key, Esc belongs to it.
+        if ((!toggle && !resume) || Covered || World.Focus.Suspended) return;
         if (IsPaused)
         {
             Take(input);
-            Pause.UnPauseButton();
+            if (Menu == null || !Menu.CloseTop()) Pause.UnPauseButton();
         }
         else if (toggle && !ResultsShowing)
         {

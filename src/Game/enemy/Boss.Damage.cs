@@ -1,6 +1,7 @@
 using System.Numerics;
 using Harven.Game.Hero;
 using Harven.Game.Scenes.Battle;
+using Harven.Game.Settings;
 using Harven.Game.Shell;
 using Harven.Game.Shell.Audio;
 using Harven.Runtime.Graphics;
@@ -109,6 +110,7 @@ public sealed partial class Boss
 
     private void ShowNumber(ObjectTemplate template, int damage)
     {
+        if (!PlayerSettings.Of(World).DamageNumbers) return;
         var text = Instantiate(template, PossitionDamageTake.Position, 0f, Transform);
         if (text.GetComponent<FloatingNumber>() is { } number) number.Show(damage, HP);
         else text.Transform.GetChild(0).GameObject.GetComponent<WorldText>()!.Text = damage.ToString();

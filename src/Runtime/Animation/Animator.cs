@@ -33,6 +33,9 @@ public sealed class Animator : Component
     /// <summary>Playback speed multiplier.</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>Multiplies the opacity a clip's fade gives (1 shows it as made; less softens a flash).</summary>
+    public float AlphaScale { get; set; } = 1f;
+
     public string CurrentState { get; private set; } = "";
 
     public float StateTime { get; private set; }
@@ -162,7 +165,7 @@ public sealed class Animator : Component
         if (clip.Rotation != null) Transform.LocalRotation = baseRotation + clip.Rotation.Evaluate(StateTime);
         if (clip.Alpha != null)
         {
-            var a = (byte)Math.Clamp(clip.Alpha.Evaluate(StateTime) * 255f, 0f, 255f);
+            var a = (byte)Math.Clamp(clip.Alpha.Evaluate(StateTime) * AlphaScale * 255f, 0f, 255f);
             if (spriteRenderer != null) spriteRenderer.Color = spriteRenderer.Color.WithAlpha(a);
             if (image != null) image.Color = image.Color.WithAlpha(a);
         }

@@ -76,6 +76,7 @@ internal sealed class PointerRouter
     {
         Clear();
         var hit = HitTest(position);
+        if (PopupGuard.Consumes(world, hit)) return;
         if (hit != null)
         {
             var target = hit.GameObject.GetComponentInParent<IUiPointerTarget>();

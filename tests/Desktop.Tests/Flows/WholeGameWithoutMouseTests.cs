@@ -66,7 +66,17 @@ public sealed class WholeGameWithoutMouseTests
         Press(device.Pause);
         game.WaitForFocus("Resume");
         Press(device.Down);
+        Assert.Equal("Canvas/Pause/Panel/Settings", game.FocusedPath);
+        Press(device.Down);
+        Assert.Equal("Canvas/Pause/Panel/Restart", game.FocusedPath);
+        Press(device.Down);
         Assert.Equal("Canvas/Pause/Panel/Home", game.FocusedPath);
+        Press(device.Confirm);
+        // Leaving gives the battle up: the question opens on NO.
+        game.WaitForFocus("No");
+        Assert.Equal("Canvas/Pause/Confirm/No", game.FocusedPath);
+        Press(device.Left);
+        Assert.Equal("Canvas/Pause/Confirm/Yes", game.FocusedPath);
         Press(device.Confirm);
         game.WaitForScene(1);
         Assert.Equal("Canvas/Main/Play", game.FocusedPath);

@@ -1,5 +1,6 @@
 using Harven.Desktop.Hosting;
 using Harven.Game.Controls;
+using Harven.Game.Settings;
 using Harven.Game.Shell;
 
 namespace Harven.Desktop.Tests.Hosting;
@@ -16,6 +17,7 @@ public sealed class DesktopProfileKeysTests
             keys.Add(KeyBindings.StoreKey(action, pad: false));
             keys.Add(KeyBindings.StoreKey(action, pad: true));
         }
+        foreach (var setting in SettingChoices.All) keys.Add(setting.Key);
         return keys;
     }
 

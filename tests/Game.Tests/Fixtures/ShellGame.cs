@@ -33,7 +33,7 @@ public sealed class ShellGame
 
     // Home opens the day's reward over everything on a fresh profile; the shell's tests want the
     // screen itself, so their profile has already taken today's reward.
-    private static MemorySettingsStore TodaysRewardTaken(MemorySettingsStore store)
+    public static MemorySettingsStore TodaysRewardTaken(MemorySettingsStore store)
     {
         store.SetInt("DayGotDailyLast", DefaultNow.Day);
         return store;

@@ -76,6 +76,8 @@ public sealed class PauseTests
         game.Step(20);
 
         game.Press("Canvas/Pause/Panel/Home");
+        // Leaving gives the battle up, so HOME asks first.
+        game.Press("Canvas/Pause/Confirm/Yes");
         game.StepIntoScene(SceneIndex.Home);
 
         Assert.Equal([AdsLedger.Interstitial], game.Ads.Requests);

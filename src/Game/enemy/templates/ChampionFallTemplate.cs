@@ -2,6 +2,7 @@ using Harven.Game.Art;
 using Harven.Game.Hero;
 using Harven.Game.Hero.Templates;
 using Harven.Game.Scenes.Battle;
+using Harven.Game.Settings;
 using Harven.Runtime.Animation;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Graphics;
@@ -45,6 +46,7 @@ internal static class ChampionFallTemplate
         var flash = TemplateKit.Child(root, "Flash");
         TemplateKit.Sprite(flash, art.Get("fx/glow"), 1.6f, 1.6f, BattleLayout.SortExplosions + 2, BlendMode.Additive).Color = Gold;
         TemplateKit.Animate(flash, Flash);
+        root.AddComponent<SoftFlash>();
         root.AddComponent(new DestroyMySeft { TimeDestroy = Seconds });
     });
 }

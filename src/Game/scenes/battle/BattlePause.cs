@@ -7,8 +7,8 @@ using Harven.Runtime.Objects;
 namespace Harven.Game.Scenes.Battle;
 
 /// <summary>
-/// The pause: a button at the end of the HUD's top row, and over the battle a card with resume and home
-/// that pops open in real time while the game stands still.
+/// The pause: a button at the end of the HUD's top row, and over the battle a card with resume, settings,
+/// restart and home that pops open in real time while the game stands still.
 /// </summary>
 internal static class BattlePause
 {
@@ -17,9 +17,9 @@ internal static class BattlePause
     private const float ButtonSize = 60f;
 
     private const float CardWidth = 520f;
-    private const float CardHeight = 380f;
+    private const float CardHeight = 560f;
 
-    public static PauseGame Build(UiBuilder ui, GameUI view)
+    public static (PauseGame Pause, PauseMenu Menu) Build(UiBuilder ui, GameUI view)
     {
         var canvas = view.GameObject;
         var root = ui.Node(canvas, "Pause", 0f, 0f);
@@ -31,8 +31,10 @@ internal static class BattlePause
         card.Color = card.Color.WithAlpha(0);
         ui.Image(card.GameObject, "Ribbon", "ui/ribbon", 0f, -CardHeight / 2f + 30f, 400f, 116f);
         ui.Label(card.GameObject, "Title", "PAUSED", 0f, -CardHeight / 2f + 20f, 340f, 60f, 44f);
-        var resume = ui.IconButton(card.GameObject, "Resume", "button/green", "icon/play", 0f, -8f, 320f, 100f, "RESUME", 40f);
-        var home = ui.IconButton(card.GameObject, "Home", "button/blue", "icon/back", 0f, 108f, 320f, 92f, "HOME", 36f);
+        var resume = ui.IconButton(card.GameObject, "Resume", "button/green", "icon/play", 0f, -140f, 320f, 100f, "RESUME", 40f);
+        var settings = ui.IconButton(card.GameObject, "Settings", "button/purple", "icon/gear", 0f, -30f, 320f, 84f, "SETTINGS", 34f);
+        var restart = ui.IconButton(card.GameObject, "Restart", "button/orange", "icon/sword", 0f, 70f, 320f, 84f, "RESTART", 34f);
+        var home = ui.IconButton(card.GameObject, "Home", "button/blue", "icon/back", 0f, 170f, 320f, 84f, "HOME", 34f);
         for (var i = 0; i < card.Transform.ChildCount; i++) card.Transform.GetChild(i).GameObject.SetActive(false);
         card.GameObject.AddComponent(new BattlePausePanel { Shade = shade });
         var animator = card.GameObject.AddComponent(new Animator { Controller = BattlePauseMotion.Create(), UseUnscaledTime = true });
@@ -41,9 +43,12 @@ internal static class BattlePause
         // The card stays in place while shut; it holds the keys only while the battle stands paused behind it.
         MenuFocus.Layer(card.GameObject, resume).OpenWhen = () => shade.GameObject.ActiveSelf;
         resume.AddListener(pause.UnPauseButton);
-        home.AddListener(view.HomeButton);
+        var menu = BattlePauseMenu.Build(ui, view, root);
+        settings.AddListener(menu.SettingsButton);
+        restart.AddListener(menu.RestartButton);
+        home.AddListener(menu.HomeButton);
         var hud = canvas.Transform.Find("HUD")!.GameObject;
         ui.Button(hud, "Pause", "button/pause", ButtonX, ButtonY, ButtonSize, ButtonSize).AddListener(pause.PauseButton);
-        return pause;
+        return (pause, menu);
     }
 }

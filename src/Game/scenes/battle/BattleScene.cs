@@ -24,8 +24,8 @@ public static class BattleScene
         BattleScenery.Build(world, data.Art);
         var hud = BattleHud.Build(ui);
         BattleResults.Build(world, ui, hud);
-        var pause = BattlePause.Build(ui, hud);
-        BattleControls.Add(hud, pause);
+        var (pause, menu) = BattlePause.Build(ui, hud);
+        BattleControls.Add(hud, pause, menu);
         BattleHeroSide.Build(world, data);
         BattleEnemySide.Build(world);
         LoadingOverlay.Add(ui);

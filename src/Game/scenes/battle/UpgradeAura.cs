@@ -1,5 +1,6 @@
 using Harven.Game.Art;
 using Harven.Game.Hero.Templates;
+using Harven.Game.Settings;
 using Harven.Runtime;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Graphics;
@@ -23,6 +24,7 @@ internal static class UpgradeAura
             TemplateKit.Pulse("upgrade_aura", 0.4f, 0.92f, 1.12f));
         Layer(upgrade, "Ring", art.Get("fx/ring"), 0f, 2.4f, BattleLayout.SortFighterEffects, BlendMode.Alpha, Gold,
             TemplateKit.Pulse("upgrade_ring", 0.5f, 0.6f, 1.2f));
+        upgrade.AddComponent<SoftFlash>();
         upgrade.SetActive(false);
         return upgrade;
     }

@@ -7,7 +7,7 @@ using Harven.Runtime.UI;
 
 namespace Harven.Game.Scenes.Home;
 
-/// <summary>The home screen's settings panel, exit dialog and farewell panel, each hidden until asked for.</summary>
+/// <summary>The home screen's settings panel (shared with the paused battle), exit dialog and farewell panel, each hidden until asked for.</summary>
 internal static class HomeDialogs
 {
     // Dark ink on the cream panels reads better than outlined white.
@@ -22,25 +22,11 @@ internal static class HomeDialogs
 
     private static GameObject Settings(UiBuilder ui, GameObject canvas, HomeUI home)
     {
-        var panel = Dialog(ui, canvas, "Setting", "SETTINGS", 640f, 420f);
-        home.Music = home.sldMusic = VolumeRow(ui, panel, "Music", "icon/music", "MUSIC", 0f);
-        home.Sound = home.sldSound = VolumeRow(ui, panel, "Sound", "icon/sound", "SOUND", 110f);
-        home.Music.AddListener(_ => home.MusicChangeValue());
-        home.Sound.AddListener(_ => home.SoundChangeValue());
-        ui.Button(panel, "Close", "button/close", 292f, -182f, 84f, 84f).AddListener(home.ClsoeSetting);
-        MenuFocus.Layer(panel, home.Music);
-        return panel;
-    }
-
-    private static Slider VolumeRow(UiBuilder ui, GameObject panel, string name, string icon, string caption, float y)
-    {
-        var row = ui.Node(panel, name + "Row", 0f, y);
-        ui.Image(row, "Badge", "button/round_blue", -240f, 0f, 76f, 76f);
-        ui.Image(row, "Icon", icon, -240f, -3f, 46f, 46f);
-        ui.Label(row, "Caption", caption, -130f, 0f, 150f, 44f, 32f, Ink, TextAlign.Left, outline: 0f);
-        // Named after the volume, so a test can reach it as "Canvas/Setting/Music".
-        var slider = ui.Slider(panel, name, 120f, y, 300f, 1f);
-        return slider;
+        var panel = SettingsPanelBuilder.Build(ui, canvas, "Setting", home.MusicChangeValue, home.SoundChangeValue);
+        home.Music = home.sldMusic = panel.Music;
+        home.Sound = home.sldSound = panel.Sound;
+        panel.Close.AddListener(home.ClsoeSetting);
+        return panel.Root;
     }
 
     private static GameObject ExitDialog(UiBuilder ui, GameObject canvas, HomeUI home)

@@ -41,6 +41,7 @@ public static class MapScene
             HeadLimit = head, LastLimit = last, mainCamera = camera, Musty = marker,
         });
 
+        levels.AddComponent<MapNodeHover>();
         var levelUi = new LevelUI();
         var canvas = ui.Canvas("Canvas");
         var nodeFocus = MapNodeFocus.Add(ui, canvas, levels);

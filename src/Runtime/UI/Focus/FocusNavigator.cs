@@ -20,6 +20,7 @@ public sealed class FocusNavigator
     private readonly World world;
     private readonly FocusScan scan;
     private readonly NavigationRepeat repeat = new();
+    private readonly PointerHover hover;
     private readonly List<(FocusLayer Layer, UIElement? Saved)> stack = new();
     private FocusLayer? top;
     private UIElement? focused;
@@ -30,7 +31,14 @@ public sealed class FocusNavigator
     {
         this.world = world;
         scan = new FocusScan(world, canvases);
+        hover = new PointerHover(world, scan);
     }
+
+    /// <summary>The control under the mouse pointer while the mouse is in use (never one behind an open popup), else null.</summary>
+    public UIElement? Hovered => hover.Control;
+
+    /// <summary>The world object taking the pointer under the mouse (a map node) while no control is under it, else null.</summary>
+    public GameObject? HoveredObject => hover.WorldObject;
 
     /// <summary>The focused control, or null when none can be used now (nothing open, covered by the loading screen).</summary>
     public UIElement? Current => focused != null && scan.Usable(focused, top) ? focused : null;
@@ -43,6 +51,9 @@ public sealed class FocusNavigator
 
     /// <summary>The topmost open layer, or null.</summary>
     public FocusLayer? TopLayer => top;
+
+    /// <summary>The topmost open layer as the scene stands at this moment, before the focus has followed it.</summary>
+    internal FocusLayer? TopLayerNow() => scan.TopLayer();
 
     /// <summary>While set (a control waits for a key to bind), no key moves or presses through the focus.</summary>
     public bool Suspended { get; set; }
@@ -86,6 +97,7 @@ public sealed class FocusNavigator
         if (world.Scenes.ActivatedAtFrame == world.Clock.FrameCount) ForgetRemoved();
         FollowLayers();
         if (top != null && (focused == null || !scan.Valid(focused, top))) focused = Fallback();
+        hover.Update(top);
     }
 
     private void FollowLayers()
