@@ -3,6 +3,7 @@ using Harven.Game.BattleScreen;
 using Harven.Game.Data;
 using Harven.Game.Enemy;
 using Harven.Game.Hero.Templates;
+using Harven.Game.Settings;
 using Harven.Game.Shell.Audio;
 using Harven.Runtime.Assets;
 using Harven.Runtime.Graphics;
@@ -51,9 +52,10 @@ public sealed class HeroHurt : Component
         flash = FlashSeconds;
         Body.Color = FlashColour.WithAlpha(Body.Color.A);
         var full = GameUI.instance?.HP ?? 0;
-        World.MainCamera.GetComponent<ScreenShake>()?.Kick(damage, full);
+        var settings = PlayerSettings.Of(World);
+        if (settings.ScreenShake) World.MainCamera.GetComponent<ScreenShake>()?.Kick(damage, full);
         AudioManager.instance?.PlaySoundAt(AudioSound.Hurt, Transform.Position);
-        if (number == null) return;
+        if (number == null || !settings.DamageNumbers) return;
         // Beside the fighter, not on it: the number of a lethal hit outlives the body it hit.
         var text = Instantiate(number, Transform.Position + NumberPlace, 0f, Transform.Parent);
         text.GetComponent<FloatingNumber>()?.Show(damage, full);

@@ -23,14 +23,7 @@ public sealed class PlayerSettings
     }
 
     /// <summary>The world's settings, read from its profile the first time they are asked for.</summary>
-    public static PlayerSettings Of(World world)
-    {
-        var settings = world.Services.TryExtra<PlayerSettings>();
-        if (settings != null) return settings;
-        settings = new PlayerSettings(world.Services);
-        world.Services.With(settings);
-        return settings;
-    }
+    public static PlayerSettings Of(World world) => world.Services.Keep(static services => new PlayerSettings(services));
 
     /// <summary>Counts the changes, so the host can tell at a glance that the display must follow.</summary>
     public int Version { get; private set; }

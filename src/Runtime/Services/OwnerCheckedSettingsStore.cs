@@ -7,7 +7,7 @@ namespace Harven.Runtime.Services;
 /// the world's own thread, so a worker that reaches the profile fails loudly instead of sharing
 /// one SQLite connection with the frame loop.
 /// </summary>
-internal sealed class OwnerCheckedSettingsStore(ISettingsStore inner, OwnerThread owner) : ISettingsStore
+internal sealed class OwnerCheckedSettingsStore(ISettingsStore inner, OwnerThread owner) : ISettingsStore, IReportsSaving
 {
     private const string Read = "the profile was read";
     private const string Written = "the profile was written";
@@ -32,6 +32,12 @@ internal sealed class OwnerCheckedSettingsStore(ISettingsStore inner, OwnerThrea
     {
         owner.Assert(Read);
         return inner.GetInt(key);
+    }
+
+    public long GetWide(string key)
+    {
+        owner.Assert(Read);
+        return inner.GetWide(key);
     }
 
     public float GetFloat(string key)
@@ -63,4 +69,16 @@ internal sealed class OwnerCheckedSettingsStore(ISettingsStore inner, OwnerThrea
         owner.Assert(Batched);
         inner.EndBatch(commit);
     }
+
+    // A store that cannot fail to save (memory, a test double) always reads as saving.
+    public ProfileSaving Saving
+    {
+        get
+        {
+            owner.Assert(Read);
+            return inner is IReportsSaving reports ? reports.Saving : ProfileSaving.Saving;
+        }
+    }
+
+    public string SavingTrouble => inner is IReportsSaving reports ? reports.SavingTrouble : "";
 }

@@ -3,6 +3,7 @@ using Harven.Game.BattleScreen;
 using Harven.Game.Enemy;
 using Harven.Game.Hero;
 using Harven.Game.Scenes.Battle;
+using Harven.Game.Settings;
 using Harven.Game.Shell;
 using Harven.Game.Shell.Audio;
 using Harven.Game.Tests.Battle;
@@ -54,6 +55,26 @@ public sealed class HurtFeedbackTests
         Assert.Empty(Numbers(battle));
         Assert.True(hurt.IsFlaring);
         Assert.True(battle.Fighter.Shield.Transform.Find("Flare")!.GameObject.GetComponent<SpriteRenderer>()!.Color.A > 0);
+    }
+
+    [Theory]
+    [InlineData(0, 1, false, true)]
+    [InlineData(1, 0, true, false)]
+    [InlineData(0, 0, false, false)]
+    public void TheComfortSettingsTurnTheShakeAndTheNumberOffButNotTheFlashOrTheSound(int shake, int numbers, bool shakes, bool numbered)
+    {
+        var battle = BattleFixture.Open();
+        var settings = PlayerSettings.Of(battle.World);
+        settings.Set(SettingChoices.ScreenShake, shake);
+        settings.Set(SettingChoices.DamageNumbers, numbers);
+        battle.WalkIn();
+
+        Hit(battle, ContactTags.SkillSingleBoss, 40);
+
+        Assert.Equal(shakes, Shake(battle).Strength > 0f);
+        Assert.Equal(numbered, Numbers(battle).Count == 1);
+        Assert.True(battle.Fighter.GetComponent<HeroHurt>()!.IsFlashing);
+        Assert.Equal(1, HurtSounds());
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed class LeftSceneMemoryTests
                 game.Game.PressKey(Key.Escape);
                 game.Game.StepRealSeconds(1f);
                 game.Press("Canvas/Pause/Panel/Home");
+                game.Press("Canvas/Pause/Confirm/Yes");
                 game.StepIntoScene(SceneIndex.Home);
                 return pieces;
         }
