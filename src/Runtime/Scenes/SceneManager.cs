@@ -79,6 +79,8 @@ public sealed class SceneManager
         var (_, build) = Table.Get(buildIndex);
         Building = buildIndex;
         world.RemoveSceneObjects();
+        // Contact rules belong to the scene that set them.
+        world.Physics.Rules = null;
         ActiveScene = buildIndex;
         ActivatedAtFrame = world.Clock.FrameCount;
         ActivationCount++;
