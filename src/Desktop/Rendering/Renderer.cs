@@ -35,7 +35,7 @@ public sealed class Renderer : IDisposable
     internal Renderer(FontSet fonts)
     {
         this.fonts = fonts;
-        var text = new TextDrawer(fonts);
+        var text = new TextDrawer(fonts, blend.Counter);
         loadingFrame = new LoadingFrame(text);
         worldPass = new WorldPass(textures, text, blend);
         uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend);
@@ -50,6 +50,15 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Textures uploaded so far.</summary>
     public int TextureCount => textures.Count;
+
+    /// <summary>GPU textures holding them: shared atlas pages and pictures too large to share one.</summary>
+    public int GpuTextureCount => textures.GpuTextureCount;
+
+    /// <summary>Draw calls the last canvas took, as the GL batch splits them.</summary>
+    public int LastDrawCalls => blend.Counter.LastCalls;
+
+    /// <summary>Texture changes the last canvas took.</summary>
+    public int LastTextureChanges => blend.Counter.LastTextureChanges;
 
     /// <summary>True when the last frame uploaded the last of the pictures offered ahead: their pixels are garbage now.</summary>
     public bool CaughtUp { get; private set; }
@@ -91,6 +100,7 @@ public sealed class Renderer : IDisposable
         worldPass.Draw(world, camera);
         uiPass.Draw(world);
         blend.End();
+        blend.Counter.EndFrame();
         Raylib.EndTextureMode();
     }
 

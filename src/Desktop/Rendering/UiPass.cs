@@ -81,6 +81,7 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
         var rect = space.Apply(min, size);
         if (rect.Width <= 0f || rect.Height <= 0f) return;
         blend.Set(false);
+        blend.Counter.Use(Raylib.GetShapesTexture().Id);
         var color = panel.Color.Shaded(space.Shade);
         var radius = panel.CornerRadius * space.Scale;
         if (radius <= 0.5f)
