@@ -19,6 +19,8 @@ public static class RenderBench
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 600;
     private const double GoalRatio = 1.5;
+    private const int GoalBattleCalls = 12;
+    private const int GoalHomeCalls = 20;
 
     public static int Run()
     {
@@ -92,6 +94,9 @@ public static class RenderBench
             uploaded[i] = renderer.TextureCount != textures;
             if (uploaded[i]) allocated = bytes;
         }
+        var battleCalls = renderer.LastDrawCalls;
+        var battleChanges = renderer.LastTextureChanges;
+        var (homeCalls, homeChanges) = HomeFrame.DrawCalls(renderer, letterbox);
         var uploads = uploaded.Count(u => u);
         game = Ticks.Select(game, uploaded, false);
         bare = Ticks.Select(bare, uploaded, false);
@@ -113,7 +118,12 @@ public static class RenderBench
             .Add("sprites per frame", $"{(double)sprites / MeasuredFrames:N0}")
             .Add("glyphs per frame, outline copies included", $"{(double)glyphs / MeasuredFrames:N0}")
             .Add("first frame, with its texture uploads, ms", $"{Ticks.ToNanoseconds(firstFrameTicks) / 1e6:F1}")
-            .Add("textures uploaded", $"{renderer.TextureCount}");
+            .Add("draw calls a frame, battle", $"{battleCalls}", $"<= {GoalBattleCalls}", battleCalls <= GoalBattleCalls)
+            .Add("texture changes a frame, battle", $"{battleChanges}")
+            .Add("draw calls a frame, home", $"{homeCalls}", $"<= {GoalHomeCalls}", homeCalls <= GoalHomeCalls)
+            .Add("texture changes a frame, home", $"{homeChanges}")
+            .Add("textures uploaded", $"{renderer.TextureCount}")
+            .Add("GPU textures holding them", $"{renderer.GpuTextureCount}");
         Console.WriteLine($"render: level {battle.LevelNumber}'s \"All\" wave in a {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()} window; " +
             $"{MeasuredFrames} frames each after {WarmUpFrames} of warm-up");
         table.Print(Console.Out);

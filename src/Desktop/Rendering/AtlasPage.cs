@@ -10,11 +10,10 @@ namespace Harven.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class AtlasPage : IDisposable
 {
-    public const int Size = 2048;
+    public const int Size = 4096;
     public const int Gutter = 2;
 
-    // Shelves fill left to right; a picture too tall for the open shelf starts a new one below.
-    private int shelfX, shelfY, shelfHeight;
+    private readonly ShelfPacker packer = new(Size);
 
     public AtlasPage(bool pointFilter)
     {
@@ -34,44 +33,21 @@ internal sealed unsafe class AtlasPage : IDisposable
     public int Count { get; private set; }
 
     /// <summary>True when a picture of this size fits somewhere on a page.</summary>
-    public static bool Takes(int width, int height) => width + 2 * Gutter <= Size / 4 && height + 2 * Gutter <= Size / 4;
+    public static bool Takes(int width, int height) => width + 2 * Gutter <= Size / 8 && height + 2 * Gutter <= Size / 8;
 
     /// <summary>Copies the picture onto the page; the top-left of its pixels there, or null when the page is full.</summary>
     public Vector2? Place(byte* rgba, int width, int height)
     {
         var w = width + 2 * Gutter;
         var h = height + 2 * Gutter;
-        if (shelfX + w > Size)
-        {
-            shelfY += shelfHeight;
-            shelfX = 0;
-            shelfHeight = 0;
-        }
-        if (shelfY + h > Size) return null;
-        var padded = new byte[w * h * 4];
-        fixed (byte* to = padded) Pad(rgba, width, height, to);
-        fixed (byte* data = padded) Raylib.UpdateTextureRec(Texture, new Rectangle(shelfX, shelfY, w, h), data);
-        var at = new Vector2(shelfX + Gutter, shelfY + Gutter);
-        shelfX += w;
-        shelfHeight = Math.Max(shelfHeight, h);
+        if (packer.Place(w, h) is not { } spot) return null;
+        var (x, y) = spot;
+        var padded = new uint[w * h];
+        EdgeGutter.Pad(new ReadOnlySpan<uint>(rgba, width * height), width, height, Gutter, padded);
+        fixed (uint* data = padded) Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, w, h), data);
         Count++;
-        return at;
+        return new Vector2(x + Gutter, y + Gutter);
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
-
-    // Each padded pixel takes the nearest pixel of the picture, as clamping would.
-    private static void Pad(byte* from, int width, int height, byte* to)
-    {
-        var w = width + 2 * Gutter;
-        var h = height + 2 * Gutter;
-        var source = (uint*)from;
-        var target = (uint*)to;
-        for (var y = 0; y < h; y++)
-        {
-            var sy = Math.Clamp(y - Gutter, 0, height - 1) * width;
-            var row = target + y * w;
-            for (var x = 0; x < w; x++) row[x] = source[sy + Math.Clamp(x - Gutter, 0, width - 1)];
-        }
-    }
 }

@@ -35,6 +35,7 @@ public sealed class Renderer : IDisposable
     internal Renderer(FontSet fonts)
     {
         this.fonts = fonts;
+        fonts.MoveInto(textures);
         var text = new TextDrawer(fonts, blend.Counter);
         loadingFrame = new LoadingFrame(text);
         worldPass = new WorldPass(textures, text, blend);

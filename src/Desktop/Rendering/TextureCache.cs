@@ -85,20 +85,27 @@ internal sealed unsafe class TextureCache : IDisposable
         uploaded.Clear();
     }
 
-    private GpuPicture Place(byte* data, int width, int height, bool pointFilter)
+    /// <summary>Puts an RGBA picture of the host's own (a font's atlas) on a shared bilinear page when it fits one.</summary>
+    public GpuPicture Place(byte* data, int width, int height)
     {
-        if (!AtlasPage.Takes(width, height))
-        {
-            var texture = Upload(data, width, height, pointFilter);
-            own.Add(texture);
-            return new GpuPicture(texture, Vector2.Zero);
-        }
-        for (var i = pages.Count - 1; i >= 0; i--)
-        {
-            if (pages[i].PointFilter != pointFilter) continue;
-            if (pages[i].Place(data, width, height) is { } at) return new GpuPicture(pages[i].Texture, at);
-            break;
-        }
+        if (width + 2 * AtlasPage.Gutter > AtlasPage.Size || height + 2 * AtlasPage.Gutter > AtlasPage.Size) return Own(data, width, height, pointFilter: false);
+        return OnPage(data, width, height, pointFilter: false);
+    }
+
+    private GpuPicture Own(byte* data, int width, int height, bool pointFilter)
+    {
+        var texture = Upload(data, width, height, pointFilter);
+        own.Add(texture);
+        return new GpuPicture(texture, Vector2.Zero);
+    }
+
+    private GpuPicture Place(byte* data, int width, int height, bool pointFilter) =>
+        AtlasPage.Takes(width, height) ? OnPage(data, width, height, pointFilter) : Own(data, width, height, pointFilter);
+
+    private GpuPicture OnPage(byte* data, int width, int height, bool pointFilter)
+    {
+        foreach (var open in pages)
+            if (open.PointFilter == pointFilter && open.Place(data, width, height) is { } at) return new GpuPicture(open.Texture, at);
         var page = new AtlasPage(pointFilter);
         pages.Add(page);
         return new GpuPicture(page.Texture, page.Place(data, width, height)!.Value);
