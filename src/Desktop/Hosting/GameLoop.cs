@@ -22,7 +22,10 @@ internal sealed class GameLoop
     private readonly int? frameLimit;
     private readonly Func<bool> covered;
     private readonly Stopwatch clock = new();
+    private readonly DrawPace pace = new();
     private bool sceneSwitched;
+    private bool stirred;
+    private System.Numerics.Vector2 lastPointer;
 
     /// <param name="covered">Whether a card lies over the screen, so the screen beneath takes no input.</param>
     public GameLoop(World world, GameWindow window, Renderer renderer, FrameStats stats, int? frameLimit, Func<bool> covered)
@@ -57,10 +60,13 @@ internal sealed class GameLoop
             var due = stepper.StepsDue(clock.Elapsed.TotalSeconds);
             var finished = false;
             var fresh = false;
+            stirred = false;
             for (var i = 0; i < due && !finished; i++) (finished, fresh) = Step();
+            if (fresh) pace.Wake();
             // A scene built by the last step has not started yet: its labels and markers still hold
             // the builder's placeholders, so the window keeps the previous picture one frame longer.
-            if (!fresh) Draw();
+            // The last frame of a limited run is always drawn, for its screenshot.
+            if (!fresh && (pace.ShouldDraw(window.Minimised, window.Unfocused || world.Clock.TimeScale == 0f, stirred) || finished)) Draw();
             if (finished) return;
         }
     }
@@ -73,6 +79,8 @@ internal sealed class GameLoop
         input.ApplyTo(world.Input);
         World.Current = world;
         var pressed = AnyPress(world.Input);
+        stirred |= pressed || world.Input.PointerHeld || world.Input.PointerPosition != lastPointer;
+        lastPointer = world.Input.PointerPosition;
         var scene = world.Scenes.ActiveScene;
         var activations = world.Scenes.ActivationCount;
         var requests = world.Scenes.LoadRequestCount;
