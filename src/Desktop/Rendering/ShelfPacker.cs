@@ -1,10 +1,10 @@
 namespace Harven.Desktop.Rendering;
 
 /// <summary>
-/// Places rectangles on a square page in rows: each goes on the first shelf tall enough and at most
+/// Places rectangles on a page in rows: each goes on the first shelf tall enough and at most
 /// a third taller than it, else on a new shelf below. Nothing is ever moved or taken back.
 /// </summary>
-internal sealed class ShelfPacker(int size)
+internal sealed class ShelfPacker(int width, int height)
 {
     private readonly List<Shelf> shelves = new();
     private int top;
@@ -17,25 +17,25 @@ internal sealed class ShelfPacker(int size)
     }
 
     /// <summary>The top-left of the place taken, or null when the page has no room left for it.</summary>
-    public (int X, int Y)? Place(int width, int height)
+    public (int X, int Y)? Place(int w, int h)
     {
-        if (width > size || height > size) return null;
+        if (w > width || h > height) return null;
         foreach (var shelf in shelves)
         {
-            if (shelf.Height < height || shelf.Height * 3 > height * 4 || shelf.X + width > size) continue;
-            return Take(shelf, width);
+            if (shelf.Height < h || shelf.Height * 3 > h * 4 || shelf.X + w > width) continue;
+            return Take(shelf, w);
         }
-        if (top + height > size) return null;
-        var opened = new Shelf(top, height);
+        if (top + h > height) return null;
+        var opened = new Shelf(top, h);
         shelves.Add(opened);
-        top += height;
-        return Take(opened, width);
+        top += h;
+        return Take(opened, w);
     }
 
-    private static (int, int) Take(Shelf shelf, int width)
+    private static (int, int) Take(Shelf shelf, int w)
     {
         var at = (shelf.X, shelf.Y);
-        shelf.X += width;
+        shelf.X += w;
         return at;
     }
 }

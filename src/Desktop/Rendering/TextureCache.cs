@@ -85,11 +85,14 @@ internal sealed unsafe class TextureCache : IDisposable
         uploaded.Clear();
     }
 
-    /// <summary>Puts an RGBA picture of the host's own (a font's atlas) on a shared bilinear page when it fits one.</summary>
+    /// <summary>
+    /// Puts an RGBA picture of the host's own (a font's atlas, whose glyphs carry their own padding)
+    /// on a shared bilinear page, without a gutter, when it fits one.
+    /// </summary>
     public GpuPicture Place(byte* data, int width, int height)
     {
-        if (width + 2 * AtlasPage.Gutter > AtlasPage.Size || height + 2 * AtlasPage.Gutter > AtlasPage.Size) return Own(data, width, height, pointFilter: false);
-        return OnPage(data, width, height, pointFilter: false);
+        if (width > AtlasPage.Height / 2 || height > AtlasPage.Height / 2) return Own(data, width, height, pointFilter: false);
+        return OnPage(data, width, height, pointFilter: false, gutter: 0);
     }
 
     private GpuPicture Own(byte* data, int width, int height, bool pointFilter)
@@ -102,13 +105,13 @@ internal sealed unsafe class TextureCache : IDisposable
     private GpuPicture Place(byte* data, int width, int height, bool pointFilter) =>
         AtlasPage.Takes(width, height) ? OnPage(data, width, height, pointFilter) : Own(data, width, height, pointFilter);
 
-    private GpuPicture OnPage(byte* data, int width, int height, bool pointFilter)
+    private GpuPicture OnPage(byte* data, int width, int height, bool pointFilter, int gutter = AtlasPage.Gutter)
     {
         foreach (var open in pages)
-            if (open.PointFilter == pointFilter && open.Place(data, width, height) is { } at) return new GpuPicture(open.Texture, at);
+            if (open.PointFilter == pointFilter && open.Place(data, width, height, gutter) is { } at) return new GpuPicture(open.Texture, at);
         var page = new AtlasPage(pointFilter);
         pages.Add(page);
-        return new GpuPicture(page.Texture, page.Place(data, width, height)!.Value);
+        return new GpuPicture(page.Texture, page.Place(data, width, height, gutter)!.Value);
     }
 
     private static Texture2D Upload(byte* data, int width, int height, bool pointFilter)

@@ -7,7 +7,7 @@ public sealed class AtlasPackingTests
     [Fact]
     public void PlacedPicturesNeverOverlapAndStayOnThePage()
     {
-        var packer = new ShelfPacker(256);
+        var packer = new ShelfPacker(256, 256);
         var random = new Random(4);
         var placed = new List<(int X, int Y, int W, int H)>();
         for (var i = 0; i < 400; i++)
@@ -27,16 +27,16 @@ public sealed class AtlasPackingTests
     [InlineData(300, 10)]
     [InlineData(10, 300)]
     public void APictureLargerThanThePageIsRefused(int width, int height) =>
-        Assert.Null(new ShelfPacker(256).Place(width, height));
+        Assert.Null(new ShelfPacker(256, 256).Place(width, height));
 
     [Fact]
     public void AFullPageRefusesTheNextPictureButStillTakesOneThatFitsAShelf()
     {
-        var packer = new ShelfPacker(100);
+        var packer = new ShelfPacker(100, 100);
         for (var i = 0; i < 4; i++) Assert.NotNull(packer.Place(100, 25));
         Assert.Null(packer.Place(10, 10));
 
-        var rows = new ShelfPacker(100);
+        var rows = new ShelfPacker(100, 100);
         Assert.NotNull(rows.Place(60, 40));
         Assert.NotNull(rows.Place(60, 60));
         // A short picture does not take a place on a much taller shelf; a 35-high one fits the first.
