@@ -39,7 +39,7 @@ public sealed class Renderer : IDisposable
         var text = new TextDrawer(fonts, blend.Counter);
         loadingFrame = new LoadingFrame(text);
         worldPass = new WorldPass(textures, text, blend);
-        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend);
+        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture).Opaque));
         canvas = Raylib.LoadRenderTexture((int)Camera.CanvasWidth, (int)Camera.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         // Mirrored sprites and pies wind the other way; in 2D nothing needs culling.
@@ -98,8 +98,8 @@ public sealed class Renderer : IDisposable
         var background = camera.Background;
         Raylib.ClearBackground(new Color(background.R, background.G, background.B, (byte)255));
         blend.Begin();
-        worldPass.Draw(world, camera);
-        uiPass.Draw(world);
+        if (!uiPass.Prepare(world)) worldPass.Draw(world, camera);
+        uiPass.Draw();
         blend.End();
         blend.Counter.EndFrame();
         Raylib.EndTextureMode();

@@ -8,7 +8,7 @@ using RuntimeTexture = Harven.Runtime.Assets.Texture;
 namespace Harven.Desktop.Rendering;
 
 /// <summary>Where a picture lives on the GPU: its texture and the top-left of its pixels there.</summary>
-internal readonly record struct GpuPicture(Texture2D Texture, Vector2 Offset);
+internal readonly record struct GpuPicture(Texture2D Texture, Vector2 Offset, bool Opaque = false);
 
 /// <summary>
 /// GPU copies of the game's textures, each uploaded the first time it is drawn and freed at exit.
@@ -49,7 +49,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         if (uploaded.TryGetValue(texture.Id, out var gpu)) return gpu;
         var pixels = texture.EdgesBled ? texture.Pixels : AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
-        fixed (byte* data = pixels) gpu = Place(data, texture.Width, texture.Height, texture.PointFilter);
+        fixed (byte* data = pixels) gpu = Place(data, texture.Width, texture.Height, texture.PointFilter) with { Opaque = AllOpaque(pixels) };
         uploaded.Add(texture.Id, gpu);
         texture.ReleasePixels();
         return gpu;
@@ -112,6 +112,13 @@ internal sealed unsafe class TextureCache : IDisposable
         var page = new AtlasPage(pointFilter);
         pages.Add(page);
         return new GpuPicture(page.Texture, page.Place(data, width, height, gutter)!.Value);
+    }
+
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
     }
 
     private static Texture2D Upload(byte* data, int width, int height, bool pointFilter)

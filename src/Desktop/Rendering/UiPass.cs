@@ -9,18 +9,29 @@ namespace Harven.Desktop.Rendering;
 
 /// <summary>
 /// Draws every live, active canvas in sort order, each tree depth first so later children land on
-/// top. Buttons and sliders draw nothing themselves; their child images and labels do.
+/// top. Buttons and sliders draw nothing themselves; their child images and labels do. What lies
+/// under an element that paints the whole canvas opaquely is not drawn.
 /// </summary>
-internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend)
+internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend, UiCover cover)
 {
     private readonly DrawOrder<Canvas> canvases = new(16);
+    private Component? covering;
 
-    public void Draw(World world)
+    /// <summary>Gathers the canvases to draw; true when one of their elements hides everything drawn before it, the world included.</summary>
+    public bool Prepare(World world)
     {
         canvases.Collect(world, Canvases);
         canvases.Sort();
+        covering = cover.Find(canvases);
+        return covering != null;
+    }
+
+    /// <summary>Draws the canvases gathered by <see cref="Prepare"/>.</summary>
+    public void Draw()
+    {
         for (var i = 0; i < canvases.Count; i++) DrawNode(canvases[i].Transform, UiSpace.Identity, isRoot: true);
         canvases.Clear();
+        covering = null;
     }
 
     // A static lambda: made once, so collecting allocates nothing.
@@ -58,6 +69,11 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
         {
             var component = components[i];
             if (!component.IsLive || !component.Enabled) continue;
+            if (covering != null)
+            {
+                if (component != covering) continue;
+                covering = null;
+            }
             switch (component)
             {
                 case UiImage image:
