@@ -19,6 +19,7 @@ public static class RenderBench
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 600;
     private const double GoalRatio = 1.5;
+    private const double GoalOneTextureRatio = 1.1;
     private const int GoalBattleCalls = 12;
     private const int GoalHomeCalls = 20;
 
@@ -68,6 +69,8 @@ public static class RenderBench
 
         var game = new long[MeasuredFrames];
         var bare = new long[MeasuredFrames];
+        var single = new long[MeasuredFrames];
+        var empty = new long[MeasuredFrames];
         var uploaded = new bool[MeasuredFrames];
         long sprites = 0, glyphs = 0, allocated = 0;
         for (var i = 0; i < MeasuredFrames; i++)
@@ -90,6 +93,8 @@ public static class RenderBench
                 bare[i] = TimeFloor(floor, scene, letterbox);
                 game[i] = TimeGame(renderer, world, letterbox, ref allocated);
             }
+            single[i] = TimeFloor(floor, scene, letterbox, FloorPainter.Kind.OneTexture);
+            empty[i] = TimeFloor(floor, scene, letterbox, FloorPainter.Kind.Empty);
             // A sprite shown for the first time (a new attack frame) is uploaded then; the floor uploads outside its timing.
             uploaded[i] = renderer.TextureCount != textures;
             if (uploaded[i]) allocated = bytes;
@@ -100,6 +105,10 @@ public static class RenderBench
         var uploads = uploaded.Count(u => u);
         game = Ticks.Select(game, uploaded, false);
         bare = Ticks.Select(bare, uploaded, false);
+        single = Ticks.Select(single, uploaded, false);
+        empty = Ticks.Select(empty, uploaded, false);
+        var singleMedian = Ticks.PercentileNanoseconds(single, 0.5) / 1e6;
+        var emptyMedian = Ticks.PercentileNanoseconds(empty, 0.5) / 1e6;
         var steadyFrames = MeasuredFrames - uploads;
 
         var gameMedian = Ticks.PercentileNanoseconds(game, 0.5) / 1e6;
@@ -113,6 +122,10 @@ public static class RenderBench
             .Add("floor, ms per frame, mean", $"{Ticks.MeanNanoseconds(bare) / 1e6:F2}")
             .Add("ratio of medians, game / floor", $"{ratio:F2}", $"<= {GoalRatio:F1}", ratio <= GoalRatio)
             .Add("ratio of means, game / floor", $"{Ticks.MeanNanoseconds(game) / Ticks.MeanNanoseconds(bare):F2}")
+            .Add("floor of the same quads from one texture, ms per frame, median", $"{singleMedian:F2}")
+            .Add("  ratio of medians, game / one-texture floor", $"{gameMedian / singleMedian:F2}", $"<= {GoalOneTextureRatio:F1}", gameMedian / singleMedian <= GoalOneTextureRatio)
+            .Add("empty frame, ms per frame, median", $"{emptyMedian:F2}")
+            .Add("  ratio of medians, game / empty frame", $"{gameMedian / emptyMedian:F2}")
             .Add("bytes allocated per drawn frame", $"{(double)allocated / steadyFrames:N1}", "0", allocated == 0)
             .Add("frames left out for uploading a new texture", $"{uploads} of {MeasuredFrames}")
             .Add("sprites per frame", $"{(double)sprites / MeasuredFrames:N0}")
@@ -140,10 +153,10 @@ public static class RenderBench
         return ticks;
     }
 
-    private static long TimeFloor(FloorPainter floor, FloorScene scene, Letterbox letterbox)
+    private static long TimeFloor(FloorPainter floor, FloorScene scene, Letterbox letterbox, FloorPainter.Kind kind = FloorPainter.Kind.DrawList)
     {
         var start = Stopwatch.GetTimestamp();
-        floor.Draw(scene, letterbox);
+        floor.Draw(scene, letterbox, kind);
         return Stopwatch.GetTimestamp() - start;
     }
 }
