@@ -85,6 +85,7 @@ public sealed class Renderer : IDisposable
         blend.Begin();
         loadingFrame.Draw();
         blend.End();
+        blend.Counter.EndFrame();
         Raylib.EndTextureMode();
         Present(letterbox);
         textures.UploadAhead(AheadBudgetSeconds);
