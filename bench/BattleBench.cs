@@ -48,6 +48,7 @@ public static class BattleBench
         }
         var simulated = MeasuredFrames / wall.Elapsed.TotalSeconds;
         collections = GC.CollectionCount(0) - collections;
+        var tiered = TieredUp(battle);
 
         var quiet = Ticks.Select(ticks, spawned, false);
         var busy = Ticks.Select(ticks, spawned, true);
@@ -55,6 +56,8 @@ public static class BattleBench
         var table = new ResultTable()
             .Add("ns per frame, mean", $"{mean:N0}", $"< {GoalNanoseconds:N0}", mean < GoalNanoseconds)
             .Add("ns per frame, median", $"{Ticks.PercentileNanoseconds(ticks, 0.5):N0}")
+            .Add("  once the JIT has tiered up (as the bundle, compiled ahead, runs): mean", $"{Ticks.MeanNanoseconds(tiered):N0}")
+            .Add("  once the JIT has tiered up: median", $"{Ticks.PercentileNanoseconds(tiered, 0.5):N0}")
             .Add("ns per frame, 99th percentile", $"{Ticks.PercentileNanoseconds(ticks, 0.99):N0}")
             .Add("ns per frame without spawns, mean", $"{Ticks.MeanNanoseconds(quiet):N0}")
             .Add("ns per frame with spawns, mean", $"{Ticks.MeanNanoseconds(busy):N0}")
@@ -71,5 +74,26 @@ public static class BattleBench
         table.Print(Console.Out);
         Console.WriteLine($"  (multiply-add {MachineSpeed.MultiplyAddNanoseconds():F2} ns on this machine)");
         return table.AllMet ? 0 : 1;
+    }
+
+    // The warm-up above runs mostly first-tier code: the optimised code is made on a background
+    // thread once a method has run often enough and calls have paused, so the battle runs on,
+    // rests, and is measured again.
+    private static long[] TieredUp(HeavyBattle battle)
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            for (var i = 0; i < MeasuredFrames; i++) battle.Step();
+            Thread.Sleep(500);
+        }
+        var ticks = new long[MeasuredFrames];
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            battle.Prepare();
+            var start = Stopwatch.GetTimestamp();
+            battle.Game.Step();
+            ticks[i] = Stopwatch.GetTimestamp() - start;
+        }
+        return ticks;
     }
 }

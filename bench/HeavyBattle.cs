@@ -50,6 +50,15 @@ public sealed class HeavyBattle
     public static HeavyBattle OpenLastWave(GameData data, int levelNumber, GameAudio? audio = null) =>
         Open(data, (levelNumber, data.Content.Levels.BossLevel[levelNumber - 1].NumberWawe[^1].Wave), audio);
 
+    /// <summary>The heaviest "All" wave with its bosses repeated until there are <paramref name="bosses"/> of them.</summary>
+    public static HeavyBattle OpenCrowd(GameData data, int bosses)
+    {
+        var (levelNumber, wave) = HeaviestAllWave(data.Content.Levels);
+        var crowd = new InforBossWave[bosses];
+        for (var i = 0; i < bosses; i++) crowd[i] = wave.BossWave[i % wave.BossWave.Length];
+        return Open(data, (levelNumber, wave with { BossWave = crowd }));
+    }
+
     private static HeavyBattle Open(GameData data, (int LevelNumber, DetailWave Wave) chosen, GameAudio? audio = null)
     {
         var (levelNumber, wave) = chosen;

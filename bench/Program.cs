@@ -11,6 +11,7 @@ public static class Program
         {
             ["runtime"] = ("frame loop: updating components, trigger contacts and timed sequences", Runtime.RuntimeBench.Run),
             ["hero"] = ("battle: the hero casting every skill it can, 40 projectiles alive", HeroBattleBench.Run),
+            ["crowd"] = ("battle far past shipped loads: 1,000 pickups, then 64 bosses, by contact layer and every pair", CrowdBench.Run),
             ["battle"] = ("battle logic: the heaviest level's All wave, every boss attacking, the hero firing", BattleBench.Run),
             ["render"] = ("drawing that battle in a window against a bare raylib loop (needs a display)", Render.RenderBench.Run),
             ["audio"] = ("music: the three tracks made cold as at start-up, seconds, when each is ready, memory, loudness", AudioBench.Run),

@@ -99,9 +99,12 @@ public static class MemoryBench
         var soakMap = MemoryMap.OfThisProcess();
         var soakSeconds = clock.Elapsed.TotalSeconds;
 
-        // The first minute uploads the battle's pictures, and the collector hands the memory their
-        // pixels held back to the system over the next few: growth is counted from the fifth minute.
-        var settled = samples[Math.Min(5, samples.Count - 1)];
+        // Growth is the mean of the run's last quarter of samples over the mean of its first
+        // quarter: a short run still compares two different stretches, never a sample with itself.
+        var quarter = Math.Max(1, samples.Count / 4);
+        var first = Mean(samples, 0, quarter);
+        var closing = Mean(samples, Math.Max(quarter, samples.Count - quarter), samples.Count);
+        var compared = samples.Count >= 2;
         var last = samples[^1];
         var peak = samples.Max(x => x.Rss);
         var table = new ResultTable()
@@ -111,8 +114,10 @@ public static class MemoryBench
             .Add("  what holds it, MB", battleMap.ToString())
             .Add("  RSS each minute, MB", string.Join(" ", samples.Select(x => x.Rss.ToString("F0", System.Globalization.CultureInfo.InvariantCulture))))
             .Add("  managed heap each minute, MB", string.Join(" ", samples.Select(x => x.Heap.ToString("F1", System.Globalization.CultureInfo.InvariantCulture))))
-            .Add("  RSS growth from the fifth minute to the end, MB", $"{last.Rss - settled.Rss:F1}", $"< {GoalGrowthMegabytes:F0}", last.Rss - settled.Rss < GoalGrowthMegabytes)
-            .Add("  managed heap growth from the fifth minute, MB", $"{last.Heap - settled.Heap:F2}", $"< {GoalGrowthMegabytes:F0}", last.Heap - settled.Heap < GoalGrowthMegabytes)
+            .Add($"  RSS growth, last quarter over first ({quarter} of {samples.Count} samples each), MB", compared ? $"{closing.Rss - first.Rss:F1}" : "one sample",
+                $"< {GoalGrowthMegabytes:F0}", compared && closing.Rss - first.Rss < GoalGrowthMegabytes)
+            .Add("  managed heap growth, last quarter over first, MB", compared ? $"{closing.Heap - first.Heap:F2}" : "one sample",
+                $"< {GoalGrowthMegabytes:F0}", compared && closing.Heap - first.Heap < GoalGrowthMegabytes)
             .Add("after all 60 levels played headless in the same process: RSS, MB", $"{soak.Rss:F0}", $"< {GoalRssMegabytes:F0}", soak.Rss < GoalRssMegabytes)
             .Add("  managed heap, MB", $"{soak.Heap:F1}", $"< {GoalHeapMegabytes:F0}", soak.Heap < GoalHeapMegabytes)
             .Add("  what holds it, MB", soakMap.ToString())
@@ -120,6 +125,17 @@ public static class MemoryBench
         Console.WriteLine($"memory: {minutes} minutes of game time drawn in {battleSeconds:F0} s, then 60 levels of hero {HeavyBattle.HeroId} in {soakSeconds:F0} s");
         table.Print(Console.Out);
         return table.AllMet ? 0 : 1;
+    }
+
+    private static (double Rss, double Heap) Mean(List<(double Rss, double Heap)> samples, int from, int to)
+    {
+        double rss = 0, heap = 0;
+        for (var i = from; i < to; i++)
+        {
+            rss += samples[i].Rss;
+            heap += samples[i].Heap;
+        }
+        return (rss / (to - from), heap / (to - from));
     }
 
     private static (double Rss, double Heap) Sample()

@@ -9,9 +9,22 @@ namespace Harven.Bench.Render;
 /// The floor: a bare raylib program drawing a <see cref="FloorScene"/> as plainly as raylib allows,
 /// into a 1280 x 720 render texture shown letterboxed in the window, as the game's renderer does.
 /// Same textures, font sizes, blend switches and glyph count; no walking, sorting or measuring.
+/// Two lower floors beside it: the same quads all from one texture, and an empty frame.
 /// </summary>
 public sealed unsafe class FloorPainter : IDisposable
 {
+    public enum Kind
+    {
+        /// <summary>The game's draw list copied: its textures, fonts and outline copies.</summary>
+        DrawList,
+
+        /// <summary>The same quads and glyphs, every one from the largest font's texture.</summary>
+        OneTexture,
+
+        /// <summary>Only the clear and the letterboxed copy to the window.</summary>
+        Empty,
+    }
+
     private static readonly int[] Sizes = [16, 24, 32, 44, 60, 84, 120];
 
     private readonly Dictionary<int, Texture2D> textures = new();
@@ -46,7 +59,7 @@ public sealed unsafe class FloorPainter : IDisposable
         }
     }
 
-    public void Draw(FloorScene scene, Letterbox letterbox)
+    public void Draw(FloorScene scene, Letterbox letterbox, Kind kind = Kind.DrawList)
     {
         Raylib.BeginTextureMode(canvas);
         var b = scene.Background;
@@ -56,20 +69,21 @@ public sealed unsafe class FloorPainter : IDisposable
         fixed (byte* text = scene.Text)
         {
             var items = scene.Items;
-            for (var i = 0; i < items.Count; i++)
+            var one = fonts[^1];
+            for (var i = 0; i < (kind == Kind.Empty ? 0 : items.Count); i++)
             {
                 var item = items[i];
                 if (item.Additive != additive) SetBlend(additive = item.Additive);
                 var tint = Unpack(item.Tint);
                 if (item.IsText)
                 {
-                    var font = Pick(item.FontSize);
+                    var font = kind == Kind.OneTexture ? one : Pick(item.FontSize);
                     var at = new Vector2(item.Dest.X, item.Dest.Y);
                     for (var copy = 0; copy < item.Copies; copy++)
                         Raylib.DrawTextEx(font, (sbyte*)text + item.TextStart, at, item.FontSize, item.FontSize / 40f, tint);
                     continue;
                 }
-                var texture = item.Texture == null ? white : textures[item.Texture.Id];
+                var texture = kind == Kind.OneTexture ? one.Texture : item.Texture == null ? white : textures[item.Texture.Id];
                 Raylib.DrawTexturePro(texture, new Rectangle(item.Source.X, item.Source.Y, item.Source.Z, item.Source.W),
                     new Rectangle(item.Dest.X, item.Dest.Y, item.Dest.Z, item.Dest.W), item.Origin, item.Rotation, tint);
             }

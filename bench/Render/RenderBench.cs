@@ -19,6 +19,9 @@ public static class RenderBench
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 600;
     private const double GoalRatio = 1.5;
+    private const double GoalOneTextureRatio = 1.1;
+    private const int GoalBattleCalls = 12;
+    private const int GoalHomeCalls = 20;
 
     // Drawing between two steps may cost the look-ups of the last two places and little more.
     private const double SmoothGoal = 1.1;
@@ -71,6 +74,8 @@ public static class RenderBench
         var smooth = new long[MeasuredFrames];
         var trail = new Harven.Runtime.Graphics.StepTrail();
         var bare = new long[MeasuredFrames];
+        var single = new long[MeasuredFrames];
+        var empty = new long[MeasuredFrames];
         var uploaded = new bool[MeasuredFrames];
         long sprites = 0, glyphs = 0, allocated = 0;
         for (var i = 0; i < MeasuredFrames; i++)
@@ -98,14 +103,23 @@ public static class RenderBench
             renderer.Between(trail, 0.5f);
             smooth[i] = TimeGame(renderer, world, letterbox, ref allocated);
             renderer.Between(null, 1f);
+            single[i] = TimeFloor(floor, scene, letterbox, FloorPainter.Kind.OneTexture);
+            empty[i] = TimeFloor(floor, scene, letterbox, FloorPainter.Kind.Empty);
             // A sprite shown for the first time (a new attack frame) is uploaded then; the floor uploads outside its timing.
             uploaded[i] = renderer.TextureCount != textures;
             if (uploaded[i]) allocated = bytes;
         }
+        var battleCalls = renderer.LastDrawCalls;
+        var battleChanges = renderer.LastTextureChanges;
+        var (homeCalls, homeChanges) = HomeFrame.DrawCalls(renderer, letterbox);
         var uploads = uploaded.Count(u => u);
         game = Ticks.Select(game, uploaded, false);
         smooth = Ticks.Select(smooth, uploaded, false);
         bare = Ticks.Select(bare, uploaded, false);
+        single = Ticks.Select(single, uploaded, false);
+        empty = Ticks.Select(empty, uploaded, false);
+        var singleMedian = Ticks.PercentileNanoseconds(single, 0.5) / 1e6;
+        var emptyMedian = Ticks.PercentileNanoseconds(empty, 0.5) / 1e6;
         var steadyFrames = MeasuredFrames - uploads;
 
         var gameMedian = Ticks.PercentileNanoseconds(game, 0.5) / 1e6;
@@ -130,12 +144,21 @@ public static class RenderBench
             .Add($"pacing at a cap of {PacingRun.Cap}: present to present, ms, median", $"{Ticks.PercentileNanoseconds(intervals, 0.5) / 1e6:F2}", $"{beat:F2}")
             .Add($"pacing at a cap of {PacingRun.Cap}: present to present, ms, 99th percentile", $"{Ticks.PercentileNanoseconds(intervals, 0.99) / 1e6:F2}")
             .Add($"pacing at a cap of {PacingRun.Cap}: frames within 1 ms of the beat", $"{onBeat:P0}")
+            .Add("floor of the same quads from one texture, ms per frame, median", $"{singleMedian:F2}")
+            .Add("  ratio of medians, game / one-texture floor", $"{gameMedian / singleMedian:F2}", $"<= {GoalOneTextureRatio:F1}", gameMedian / singleMedian <= GoalOneTextureRatio)
+            .Add("empty frame, ms per frame, median", $"{emptyMedian:F2}")
+            .Add("  ratio of medians, game / empty frame", $"{gameMedian / emptyMedian:F2}")
             .Add("bytes allocated per drawn frame", $"{(double)allocated / steadyFrames:N1}", "0", allocated == 0)
             .Add("frames left out for uploading a new texture", $"{uploads} of {MeasuredFrames}")
             .Add("sprites per frame", $"{(double)sprites / MeasuredFrames:N0}")
             .Add("glyphs per frame, outline copies included", $"{(double)glyphs / MeasuredFrames:N0}")
             .Add("first frame, with its texture uploads, ms", $"{Ticks.ToNanoseconds(firstFrameTicks) / 1e6:F1}")
-            .Add("textures uploaded", $"{renderer.TextureCount}");
+            .Add("draw calls a frame, battle", $"{battleCalls}", $"<= {GoalBattleCalls}", battleCalls <= GoalBattleCalls)
+            .Add("texture changes a frame, battle", $"{battleChanges}")
+            .Add("draw calls a frame, home", $"{homeCalls}", $"<= {GoalHomeCalls}", homeCalls <= GoalHomeCalls)
+            .Add("texture changes a frame, home", $"{homeChanges}")
+            .Add("textures uploaded", $"{renderer.TextureCount}")
+            .Add("GPU textures holding them", $"{renderer.GpuTextureCount}");
         Console.WriteLine($"render: level {battle.LevelNumber}'s \"All\" wave in a {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()} window; " +
             $"{MeasuredFrames} frames each after {WarmUpFrames} of warm-up");
         table.Print(Console.Out);
@@ -152,10 +175,10 @@ public static class RenderBench
         return ticks;
     }
 
-    private static long TimeFloor(FloorPainter floor, FloorScene scene, Letterbox letterbox)
+    private static long TimeFloor(FloorPainter floor, FloorScene scene, Letterbox letterbox, FloorPainter.Kind kind = FloorPainter.Kind.DrawList)
     {
         var start = Stopwatch.GetTimestamp();
-        floor.Draw(scene, letterbox);
+        floor.Draw(scene, letterbox, kind);
         return Stopwatch.GetTimestamp() - start;
     }
 }

@@ -17,6 +17,7 @@ public sealed class GameRun
     private static readonly Regex FirstFrame = new(@"first frame (\d+) ms after process start");
     private static readonly Regex FirstGameFrame = new(@"first game frame (\d+)");
     private static readonly Regex CpuToHome = new(@"cpu to home ([\d.]+) s");
+    private static readonly Regex AllCpuToHome = new(@"cpu to home [\d.]+ s \(all threads ([\d.]+) s\)");
     private static readonly Regex QuitRss = new(@"at quit cpu [\d.]+ s, rss ([\d.]+) MB");
     private static readonly Regex QuitHeap = new(@"at quit cpu [\d.]+ s, rss [\d.]+ MB, heap ([\d.]+) MB");
 
@@ -43,6 +44,9 @@ public sealed class GameRun
 
     /// <summary>The game's own CPU time (its GL driver's threads left out) from process start to home's first frame.</summary>
     public double CpuToHomeSeconds => Number(CpuToHome.Match(Stats));
+
+    /// <summary>The whole process's CPU time, every thread counted, from process start to home's first frame.</summary>
+    public double AllCpuToHomeSeconds => Number(AllCpuToHome.Match(Stats));
 
     public double QuitRssMegabytes => Number(QuitRss.Match(Stats));
 

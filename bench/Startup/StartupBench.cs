@@ -71,6 +71,8 @@ public static class StartupBench
                 .Add("  dotnet build", seen[dotnetBuild.Name].ToString())
                 .Add("  bundle / bare window, run by run", FormattableString.Invariant($"{paired.Min:F2} / {paired.Median:F2} / {paired.Max:F2}"),
                     $"<= {GoalFloorRatio:F1}", ratio <= GoalFloorRatio)
+                .Add("first frame showing the boot's own picture, ms: bundle, warm", Spread.Of(warmBundle.Select(r => r.FirstGameFrameMs)).ToString())
+                .Add("  dotnet build, warm", Spread.Of(warmDotnet.Select(r => r.FirstGameFrameMs)).ToString())
                 .Add("  bundle / bare window, medians", FormattableString.Invariant($"{seen[bundle.Name].Median / seen[bare.Name].Median:F2}"))
                 .Add("size on disk, MB: bundle (runtime inside)", $"{bundle.FolderMegabytes():F1}")
                 .Add("  dotnet build (the shared .NET runtime not counted)", $"{dotnetBuild.FolderMegabytes():F1}")
@@ -78,6 +80,9 @@ public static class StartupBench
                 .Add("  bundle, warm", warmCpu.ToString(2), $"< {GoalWarmCpuSeconds:F1}", warmCpu.Median < GoalWarmCpuSeconds)
                 .Add("  dotnet build, cold (its own cache version)", $"{coldDotnet.CpuToHomeSeconds:F2}")
                 .Add("  dotnet build, warm", Spread.Of(warmDotnet.Select(r => r.CpuToHomeSeconds)).ToString(2))
+                .Add("whole process's CPU to home, all threads, s: bundle, cold", $"{coldBundle.AllCpuToHomeSeconds:F2}")
+                .Add("  bundle, warm", Spread.Of(warmBundle.Select(r => r.AllCpuToHomeSeconds)).ToString(2))
+                .Add("  dotnet build, warm", Spread.Of(warmDotnet.Select(r => r.AllCpuToHomeSeconds)).ToString(2))
                 .Add("RSS a second after home, MB: bundle", rss.ToString(), $"< {GoalRssMegabytes:F0}", rss.Median < GoalRssMegabytes)
                 .Add("  dotnet build", Spread.Of(warmDotnet.Select(r => r.QuitRssMegabytes)).ToString())
                 .Add("  bare window, at its first frame", Spread.Of(first[bare.Name].Select(r => r.QuitRssMegabytes)).ToString())

@@ -60,7 +60,7 @@ internal sealed class FrameStats
         if (!switchAwaitsDraw) return;
         switchAwaitsDraw = false;
         switches[^1] = switches[^1] with { Draw = seconds };
-        if (switches[^1].Scene == HomeScene && atHome.Length == 0) atHome = FormattableString.Invariant($"cpu to home {ProcessMeter.GameCpuSeconds():F2} s");
+        if (switches[^1].Scene == HomeScene && atHome.Length == 0) atHome = FormattableString.Invariant($"cpu to home {ProcessMeter.GameCpuSeconds():F2} s (all threads {ProcessMeter.AllCpuSeconds():F2} s)");
     }
 
     private const int HomeScene = 1;

@@ -28,8 +28,11 @@ internal sealed class GameLoop
     private readonly Stopwatch clock = new();
     private readonly FramePacing pacing = new();
     private readonly StepTrail trail = new();
+    private readonly DrawPace pace = new();
     private DisplayFollower? display;
     private bool sceneSwitched;
+    private bool stirred;
+    private System.Numerics.Vector2 lastPointer;
 
     /// <param name="covered">Whether a card lies over the screen, so the screen beneath takes no input.</param>
     /// <param name="stopRequested">Whether something outside the game (a quit signal) asked it to stop; read once a frame.</param>
@@ -72,26 +75,35 @@ internal sealed class GameLoop
             var due = stepper.StepsDue(now);
             var finished = false;
             var fresh = false;
+            stirred = false;
             for (var i = 0; i < due && !finished; i++)
             {
                 (finished, fresh) = Step();
                 if (smooth) trail.Record(world);
             }
             display.Follow();
-            if (fresh) trail.Clear();
+            if (fresh)
+            {
+                trail.Clear();
+                pace.Wake();
+            }
             // A scene built by the last step has not started yet: its labels and markers still hold
             // the builder's placeholders, so the window keeps the previous picture one frame longer.
+            // The last frame of a limited run is always drawn, for its screenshot.
             if (smooth && !fresh && clock.Elapsed.TotalSeconds >= nextDraw)
             {
-                renderer.Between(trail, FramePacing.Fraction(clock.Elapsed.TotalSeconds, stepper.NextDue));
-                Draw();
+                if (!window.Minimised || finished)
+                {
+                    renderer.Between(trail, FramePacing.Fraction(clock.Elapsed.TotalSeconds, stepper.NextDue));
+                    Draw();
+                }
                 nextDraw = pacing.NextDraw(nextDraw, clock.Elapsed.TotalSeconds);
             }
             else if (!smooth)
             {
                 renderer.Between(null, 1f);
                 if (trail.Count > 0) trail.Clear();
-                if (!fresh) Draw();
+                if (!fresh && (pace.ShouldDraw(window.Minimised, window.Unfocused || world.Clock.TimeScale == 0f, stirred) || finished)) Draw();
             }
             if (finished) return;
         }
@@ -105,6 +117,8 @@ internal sealed class GameLoop
         input.ApplyTo(world.Input);
         World.Current = world;
         var pressed = AnyPress(world.Input);
+        stirred |= pressed || world.Input.PointerHeld || world.Input.PointerPosition != lastPointer;
+        lastPointer = world.Input.PointerPosition;
         var scene = world.Scenes.ActiveScene;
         var activations = world.Scenes.ActivationCount;
         var requests = world.Scenes.LoadRequestCount;

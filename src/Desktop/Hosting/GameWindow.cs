@@ -33,6 +33,8 @@ internal sealed unsafe class GameWindow : IDisposable
         DriverShaderCache.TurnOffOnAFullDisk(errors);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No VSyncHint: the loop paces itself at 60 steps a second, whatever the monitor's rate.
+        // AlwaysRunWindow stays: without it raylib blocks in its event poll while minimised, which
+        // would stop the game's steps and the music feed; the loop itself draws nothing then.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(StartWidth, StartHeight, "Harven Arena");
         if (!Raylib.IsWindowReady())
@@ -47,6 +49,10 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool Minimised => Raylib.IsWindowMinimized();
+
+    public bool Unfocused => !Raylib.IsWindowFocused();
 
     public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 

@@ -42,6 +42,13 @@ internal static class ProcessMeter
         return total - driver;
     }
 
+    /// <summary>CPU seconds the whole process has used, the GL driver's threads included.</summary>
+    public static double AllCpuSeconds()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime.TotalSeconds;
+    }
+
     /// <summary>Resident memory of the whole process, in MB.</summary>
     public static double ResidentMegabytes()
     {

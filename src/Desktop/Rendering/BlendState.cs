@@ -16,6 +16,9 @@ internal sealed class BlendState
 
     private bool additive;
 
+    /// <summary>Draw calls counted this frame; each change of blend flushes the batch.</summary>
+    public DrawCounter Counter { get; } = new();
+
     public void Begin()
     {
         additive = false;
@@ -33,6 +36,7 @@ internal sealed class BlendState
 
     private void Apply()
     {
+        Counter.Flush();
         if (additive) Rlgl.SetBlendFactorsSeparate(SrcAlpha, One, Zero, One, FuncAdd, FuncAdd);
         else Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, FuncAdd, FuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);

@@ -12,6 +12,8 @@ internal sealed class FontSet : IDisposable
 
     private readonly Font[] fonts;
     private readonly bool owned;
+    // Once moved onto shared pages, the fonts no longer own a texture of their own.
+    private bool shared;
 
     private FontSet(Font[] fonts, bool owned)
     {
@@ -46,9 +48,45 @@ internal sealed class FontSet : IDisposable
         return fonts[^1];
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Copies each size's atlas onto the cache's shared pages and frees its own texture, so text
+    /// and sprites draw from one texture. Needs the window; once only.
+    /// </summary>
+    public unsafe void MoveInto(TextureCache textures)
+    {
+        if (!owned || shared) return;
+        shared = true;
+        for (var i = 0; i < fonts.Length; i++)
+        {
+            var font = fonts[i];
+            var image = Raylib.LoadImageFromTexture(font.Texture);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var placed = textures.Place((byte*)image.Data, image.Width, image.Height);
+            Raylib.UnloadImage(image);
+            Raylib.UnloadTexture(font.Texture);
+            for (var g = 0; g < font.GlyphCount; g++)
+            {
+                font.Recs[g].X += placed.Offset.X;
+                font.Recs[g].Y += placed.Offset.Y;
+            }
+            font.Texture = placed.Texture;
+            fonts[i] = font;
+        }
+    }
+
+    public unsafe void Dispose()
     {
         if (!owned) return;
-        foreach (var font in fonts) Raylib.UnloadFont(font);
+        foreach (var font in fonts)
+        {
+            if (!shared)
+            {
+                Raylib.UnloadFont(font);
+                continue;
+            }
+            // The pages belong to the texture cache, which frees them.
+            Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+            Raylib.MemFree(font.Recs);
+        }
     }
 }

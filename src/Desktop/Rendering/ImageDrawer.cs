@@ -31,10 +31,11 @@ internal sealed unsafe class ImageDrawer
         var position = image.Transform.Position;
         var pivot = space.Apply(new Vector2(position.X, position.Y));
         var sprite = image.Sprite;
-        var texture = sprite == null ? textures.White : textures.Get(sprite.Texture);
+        var gpu = sprite == null ? textures.White : textures.Get(sprite.Texture);
+        var texture = gpu.Texture;
         var source = sprite == null
-            ? new Rectangle(0, 0, 1, 1)
-            : new Rectangle(sprite.Region.X, sprite.Region.Y, sprite.Region.Width, sprite.Region.Height);
+            ? new Rectangle(gpu.Offset.X, gpu.Offset.Y, 1, 1)
+            : new Rectangle(sprite.Region.X + gpu.Offset.X, sprite.Region.Y + gpu.Offset.Y, sprite.Region.Width, sprite.Region.Height);
         if (image.PreserveAspect && sprite != null) rect = Fit(rect, source.Width / source.Height);
         var color = image.Color.Shaded(space.Shade);
         var rotation = image.Transform.Rotation;
@@ -42,6 +43,10 @@ internal sealed unsafe class ImageDrawer
         var dest = new Rectangle(pivot.X, pivot.Y, rect.Width, rect.Height);
         var sliced = sprite != null && !sprite.Border.IsZero;
         blend.Set(image.Additive);
+        var pie = fill < 1f && image.FillMethod is not (FillMethod.Horizontal or FillMethod.Vertical);
+        // A clipped bar is drawn between two flushes of the batch.
+        if (sliced && fill < 1f && !pie) blend.Counter.Flush();
+        blend.Counter.Use(texture.Id, pie ? DrawCounter.Triangles : DrawCounter.Quads);
         if (fill >= 1f)
         {
             if (sliced) Raylib.DrawTextureNPatch(texture, Patch(source, sprite!.Border), dest, origin, rotation, color);
@@ -53,10 +58,12 @@ internal sealed unsafe class ImageDrawer
             case FillMethod.Horizontal when sliced:
                 Clipped(texture, Patch(source, sprite!.Border), dest, origin, rotation, color,
                     new Rectangle(rect.X, rect.Y, rect.Width * fill, rect.Height));
+                blend.Counter.Flush();
                 break;
             case FillMethod.Vertical when sliced:
                 Clipped(texture, Patch(source, sprite!.Border), dest, origin, rotation, color,
                     new Rectangle(rect.X, rect.Y + rect.Height * (1f - fill), rect.Width, rect.Height * fill));
+                blend.Counter.Flush();
                 break;
             case FillMethod.Horizontal:
                 source.Width *= fill;

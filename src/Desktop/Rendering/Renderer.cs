@@ -35,10 +35,11 @@ public sealed class Renderer : IDisposable
     internal Renderer(FontSet fonts)
     {
         this.fonts = fonts;
-        var text = new TextDrawer(fonts);
+        fonts.MoveInto(textures);
+        var text = new TextDrawer(fonts, blend.Counter);
         loadingFrame = new LoadingFrame(text);
         worldPass = new WorldPass(textures, text, blend);
-        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend);
+        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture).Opaque));
         canvas = Raylib.LoadRenderTexture((int)Camera.CanvasWidth, (int)Camera.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         // Mirrored sprites and pies wind the other way; in 2D nothing needs culling.
@@ -50,6 +51,15 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Textures uploaded so far.</summary>
     public int TextureCount => textures.Count;
+
+    /// <summary>GPU textures holding them: shared atlas pages and pictures too large to share one.</summary>
+    public int GpuTextureCount => textures.GpuTextureCount;
+
+    /// <summary>Draw calls the last canvas took, as the GL batch splits them.</summary>
+    public int LastDrawCalls => blend.Counter.LastCalls;
+
+    /// <summary>Texture changes the last canvas took.</summary>
+    public int LastTextureChanges => blend.Counter.LastTextureChanges;
 
     /// <summary>True when the last frame uploaded the last of the pictures offered ahead: their pixels are garbage now.</summary>
     public bool CaughtUp { get; private set; }
@@ -78,6 +88,7 @@ public sealed class Renderer : IDisposable
         blend.Begin();
         loadingFrame.Draw();
         blend.End();
+        blend.Counter.EndFrame();
         Raylib.EndTextureMode();
         Present(letterbox);
         textures.UploadAhead(AheadBudgetSeconds);
@@ -91,9 +102,10 @@ public sealed class Renderer : IDisposable
         var background = camera.Background;
         Raylib.ClearBackground(new Color(background.R, background.G, background.B, (byte)255));
         blend.Begin();
-        worldPass.Draw(world, camera);
-        uiPass.Draw(world);
+        if (!uiPass.Prepare(world)) worldPass.Draw(world, camera);
+        uiPass.Draw();
         blend.End();
+        blend.Counter.EndFrame();
         Raylib.EndTextureMode();
     }
 

@@ -16,9 +16,14 @@ internal sealed unsafe class TextDrawer
     private static readonly Vector2[] OutlineDirections = Directions(16);
 
     private readonly FontSet fonts;
+    private readonly DrawCounter counter;
     private byte[] utf8 = new byte[256];
 
-    public TextDrawer(FontSet fonts) => this.fonts = fonts;
+    public TextDrawer(FontSet fonts, DrawCounter counter)
+    {
+        this.fonts = fonts;
+        this.counter = counter;
+    }
 
     /// <summary>Draws <paramref name="text"/> inside the rectangle; outline width 0 for none.</summary>
     public void Draw(string text, Rectangle area, float size, TextAlign align, Color color, float outline, Color outlineColor)
@@ -71,6 +76,7 @@ internal sealed unsafe class TextDrawer
                 _ => area.X + (area.Width - width) * 0.5f,
             };
             var at = new Vector2(MathF.Round(x), MathF.Round(y));
+            counter.Use(font.Texture.Id);
             if (outline > 0f && outlineColor.A > 0)
             {
                 // Eight copies are enough for a thin rim; thick ones need sixteen to stay round.

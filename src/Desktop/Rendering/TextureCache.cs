@@ -1,39 +1,55 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Numerics;
 using Raylib_cs;
 using AlphaBleed = Harven.Runtime.Assets.AlphaBleed;
 using RuntimeTexture = Harven.Runtime.Assets.Texture;
 
 namespace Harven.Desktop.Rendering;
 
+/// <summary>Where a picture lives on the GPU: its texture and the top-left of its pixels there.</summary>
+internal readonly record struct GpuPicture(Texture2D Texture, Vector2 Offset, bool Opaque = false);
+
 /// <summary>
-/// GPU copies of the game's textures, each uploaded the first time it is drawn and freed at exit;
+/// GPU copies of the game's textures, each uploaded the first time it is drawn and freed at exit.
+/// Small pictures share atlas pages, so most of a frame draws from one texture and batches;
 /// once uploaded, the texture's own pixels are let go where they can be made again. Pictures the
 /// game made ahead of need are offered from any thread and uploaded a few a frame, so their pixels
 /// do not wait in memory for the screen that shows them.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    private readonly Dictionary<int, Texture2D> uploaded = new();
+    private readonly Dictionary<int, GpuPicture> uploaded = new();
+    private readonly List<AtlasPage> pages = new();
+    private readonly List<Texture2D> own = new();
+    private readonly Texture2D shapesBefore;
+    private readonly Rectangle shapesRecBefore;
     private readonly ConcurrentQueue<RuntimeTexture> ahead = new();
     private readonly Stopwatch aheadWatch = new();
 
     public TextureCache()
     {
         var white = stackalloc byte[] { 255, 255, 255, 255 };
-        White = Upload(white, 1, 1, pointFilter: true);
+        White = Place(white, 1, 1, pointFilter: false);
+        // Panels and rounded rectangles take their white from the same page, so they batch with the sprites.
+        shapesBefore = Raylib.GetShapesTexture();
+        shapesRecBefore = Raylib.GetShapesTextureRectangle();
+        Raylib.SetShapesTexture(White.Texture, new Rectangle(White.Offset.X, White.Offset.Y, 1, 1));
     }
 
     /// <summary>One white pixel: what an image without a sprite is drawn with.</summary>
-    public Texture2D White { get; }
+    public GpuPicture White { get; }
 
     public int Count => uploaded.Count;
 
-    public Texture2D Get(RuntimeTexture texture)
+    /// <summary>GPU textures in use: atlas pages and pictures too large to share one.</summary>
+    public int GpuTextureCount => pages.Count + own.Count;
+
+    public GpuPicture Get(RuntimeTexture texture)
     {
         if (uploaded.TryGetValue(texture.Id, out var gpu)) return gpu;
         var pixels = texture.EdgesBled ? texture.Pixels : AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
-        fixed (byte* data = pixels) gpu = Upload(data, texture.Width, texture.Height, texture.PointFilter);
+        fixed (byte* data = pixels) gpu = Place(data, texture.Width, texture.Height, texture.PointFilter) with { Opaque = AllOpaque(pixels) };
         uploaded.Add(texture.Id, gpu);
         texture.ReleasePixels();
         return gpu;
@@ -61,9 +77,48 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var gpu in uploaded.Values) Raylib.UnloadTexture(gpu);
+        Raylib.SetShapesTexture(shapesBefore, shapesRecBefore);
+        foreach (var page in pages) page.Dispose();
+        foreach (var gpu in own) Raylib.UnloadTexture(gpu);
+        pages.Clear();
+        own.Clear();
         uploaded.Clear();
-        Raylib.UnloadTexture(White);
+    }
+
+    /// <summary>
+    /// Puts an RGBA picture of the host's own (a font's atlas, whose glyphs carry their own padding)
+    /// on a shared bilinear page, without a gutter, when it fits one.
+    /// </summary>
+    public GpuPicture Place(byte* data, int width, int height)
+    {
+        if (width > AtlasPage.Height / 2 || height > AtlasPage.Height / 2) return Own(data, width, height, pointFilter: false);
+        return OnPage(data, width, height, pointFilter: false, gutter: 0);
+    }
+
+    private GpuPicture Own(byte* data, int width, int height, bool pointFilter)
+    {
+        var texture = Upload(data, width, height, pointFilter);
+        own.Add(texture);
+        return new GpuPicture(texture, Vector2.Zero);
+    }
+
+    private GpuPicture Place(byte* data, int width, int height, bool pointFilter) =>
+        AtlasPage.Takes(width, height) ? OnPage(data, width, height, pointFilter) : Own(data, width, height, pointFilter);
+
+    private GpuPicture OnPage(byte* data, int width, int height, bool pointFilter, int gutter = AtlasPage.Gutter)
+    {
+        foreach (var open in pages)
+            if (open.PointFilter == pointFilter && open.Place(data, width, height, gutter) is { } at) return new GpuPicture(open.Texture, at);
+        var page = new AtlasPage(pointFilter);
+        pages.Add(page);
+        return new GpuPicture(page.Texture, page.Place(data, width, height, gutter)!.Value);
+    }
+
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
     }
 
     private static Texture2D Upload(byte* data, int width, int height, bool pointFilter)

@@ -10,20 +10,31 @@ namespace Harven.Desktop.Rendering;
 /// <summary>
 /// Draws every live, active canvas in sort order, each tree depth first so later children land on
 /// top. Buttons and sliders draw nothing themselves; their child images and labels do. The
-/// control under the mouse draws lighter and a little larger.
+/// control under the mouse draws lighter and a little larger. What lies under an element that
+/// paints the whole canvas opaquely is not drawn.
 /// </summary>
-internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend)
+internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend, UiCover cover)
 {
     private readonly DrawOrder<Canvas> canvases = new(16);
     private UIElement? hovered;
+    private Component? covering;
 
-    public void Draw(World world)
+    /// <summary>Gathers the canvases to draw; true when one of their elements hides everything drawn before it, the world included.</summary>
+    public bool Prepare(World world)
     {
         hovered = world.Focus.Hovered;
         canvases.Collect(world, Canvases);
         canvases.Sort();
+        covering = cover.Find(canvases);
+        return covering != null;
+    }
+
+    /// <summary>Draws the canvases gathered by <see cref="Prepare"/>.</summary>
+    public void Draw()
+    {
         for (var i = 0; i < canvases.Count; i++) DrawNode(canvases[i].Transform, UiSpace.Identity, isRoot: true);
         canvases.Clear();
+        covering = null;
     }
 
     // A static lambda: made once, so collecting allocates nothing.
@@ -64,6 +75,11 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
         {
             var component = components[i];
             if (!component.IsLive || !component.Enabled) continue;
+            if (covering != null)
+            {
+                if (component != covering) continue;
+                covering = null;
+            }
             switch (component)
             {
                 case UiImage image:
@@ -87,6 +103,7 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
         var rect = space.Apply(min, size);
         if (rect.Width <= 0f || rect.Height <= 0f) return;
         blend.Set(false);
+        blend.Counter.Use(Raylib.GetShapesTexture().Id);
         var color = panel.Color.Shaded(space.Shade);
         var radius = panel.CornerRadius * space.Scale;
         if (radius <= 0.5f)

@@ -62,7 +62,8 @@ internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendSta
         var flipX = renderer.FlipX ^ (size.X < 0f);
         var flipY = size.Y < 0f;
         var region = sprite.Region;
-        var source = new Rectangle(region.X, region.Y, flipX ? -region.Width : region.Width, flipY ? -region.Height : region.Height);
+        var gpu = textures.Get(sprite.Texture);
+        var source = new Rectangle(region.X + gpu.Offset.X, region.Y + gpu.Offset.Y, flipX ? -region.Width : region.Width, flipY ? -region.Height : region.Height);
         // The pivot counts from the bottom-left in the world; a mirrored sprite mirrors about it.
         var pivotX = flipX ? 1f - sprite.Pivot.X : sprite.Pivot.X;
         var pivotY = flipY ? sprite.Pivot.Y : 1f - sprite.Pivot.Y;
@@ -70,7 +71,8 @@ internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendSta
         var at = camera.WorldToScreen(trail == null ? transform.Position : trail.Position(transform, fraction)) + camera.DrawOffset;
         var rotation = trail == null ? transform.Rotation : trail.Rotation(transform, fraction);
         blend.Set(renderer.Blend == Harven.Runtime.Graphics.BlendMode.Additive);
-        Raylib.DrawTexturePro(textures.Get(sprite.Texture), source, new Rectangle(at.X, at.Y, width, height),
+        blend.Counter.Use(gpu.Texture.Id);
+        Raylib.DrawTexturePro(gpu.Texture, source, new Rectangle(at.X, at.Y, width, height),
             new Vector2(pivotX * width, pivotY * height), -rotation, renderer.Color.ToRaylib());
     }
 

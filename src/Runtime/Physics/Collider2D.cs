@@ -15,6 +15,24 @@ public abstract class Collider2D : Component
     /// <summary>The other collider's object tag, for the contact handlers.</summary>
     public string Tag => GameObject.Tag;
 
+    // The layer under the last rules asked, kept while the tag and the rules stay the same.
+    private ContactRules? layerRules;
+    private string? layerTag;
+    private int layer;
+
+    internal int LayerIn(ContactRules? rules)
+    {
+        if (rules == null) return ContactRules.OtherLayer;
+        var tag = GameObject.Tag;
+        if (!ReferenceEquals(rules, layerRules) || !ReferenceEquals(tag, layerTag))
+        {
+            layer = rules.LayerOf(tag);
+            layerRules = rules;
+            layerTag = tag;
+        }
+        return layer;
+    }
+
     internal bool TakesPart => Enabled && IsLive && GameObject.ActiveInHierarchy;
 
     internal Vector2 WorldCenter

@@ -5,7 +5,8 @@ namespace Harven.Runtime.Physics;
 
 /// <summary>
 /// Finds trigger pairs that began to overlap since the previous pass and tells both sides.
-/// Broad phase: sort and sweep along x, then a y check, before the exact shape test.
+/// Broad phase: sort and sweep along x, then a y check, before the exact shape test. With
+/// <see cref="Rules"/> set, only the layers that can touch are swept against each other.
 /// </summary>
 public sealed class ContactPass
 {
@@ -17,14 +18,35 @@ public sealed class ContactPass
     private int orderedCount;
     private HashSet<long> previous = new();
     private HashSet<long> current = new();
-    private readonly List<(Collider2D A, Collider2D B)> entered = new();
+    // Sorted positions grouped by layer: layer L's positions run from layerStart[L] to layerStart[L + 1].
+    private int[] byLayer = new int[64];
+    private int[] layerStart = new int[2];
+    private static readonly (int A, int B)[] AllMeetAll = [(ContactRules.OtherLayer, ContactRules.OtherLayer)];
+    // Pairs that began, keyed by their two sorted positions, so they are told in sweep order whatever the layers.
+    private long[] enteredRanks = new long[16];
+    private (Collider2D A, Collider2D B)[] entered = new (Collider2D, Collider2D)[16];
+    private int enteredCount;
+    private int tests;
     private int lastColliderId;
+    private ContactRules? rules;
 
     private struct Entry
     {
         public Collider2D Collider;
         public ColliderShape Shape;
         public float MinX, MaxX, MinY, MaxY;
+        public int Layer;
+    }
+
+    /// <summary>Which tags can touch; null tests every pair. A scene sets its own when it is built.</summary>
+    public ContactRules? Rules
+    {
+        get => rules;
+        set
+        {
+            _ = value?.Pairs;
+            rules = value;
+        }
     }
 
     public int ColliderCount => colliders.Count;
@@ -46,34 +68,98 @@ public sealed class ContactPass
     {
         var count = Gather();
         SortByMinX(count);
+        GroupByLayer(count);
         (previous, current) = (current, previous);
         current.Clear();
-        entered.Clear();
-        var tests = 0;
-        for (var i = 0; i < count; i++)
+        enteredCount = 0;
+        tests = 0;
+        foreach (var (a, b) in rules?.Pairs ?? AllMeetAll)
         {
-            ref var a = ref entries[order[i]];
-            for (var j = i + 1; j < count && sortKeys[j] <= a.MaxX; j++)
-            {
-                ref var b = ref entries[order[j]];
-                if (b.MinY > a.MaxY || b.MaxY < a.MinY) continue;
-                if (Related(a.Collider.GameObject, b.Collider.GameObject)) continue;
-                tests++;
-                if (!ColliderShape.Overlaps(a.Shape, b.Shape)) continue;
-                var key = PairKey(a.Collider, b.Collider);
-                current.Add(key);
-                if (!previous.Contains(key)) entered.Add((a.Collider, b.Collider));
-            }
+            if (a == b) SweepWithin(a);
+            else SweepBetween(a, b);
         }
         LastNarrowTests = tests;
         for (var i = 0; i < count; i++) entries[i].Collider = null!;
-        foreach (var (a, b) in entered)
+        if (enteredCount > 1) Array.Sort(enteredRanks, entered, 0, enteredCount);
+        for (var i = 0; i < enteredCount; i++)
         {
+            var (a, b) = entered[i];
             Notify(a.GameObject, b);
             Notify(b.GameObject, a);
         }
         // The pairs are told; kept, they would hold the last battle's bodies until the next pass.
-        entered.Clear();
+        Array.Clear(entered, 0, enteredCount);
+        enteredCount = 0;
+    }
+
+    private void SweepWithin(int layer)
+    {
+        var end = layerStart[layer + 1];
+        for (var i = layerStart[layer]; i < end; i++)
+        {
+            var p = byLayer[i];
+            var maxX = entries[order[p]].MaxX;
+            for (var j = i + 1; j < end && sortKeys[byLayer[j]] <= maxX; j++) Test(p, byLayer[j]);
+        }
+    }
+
+    // Walks both layers in sweep order; each body is tested against the other layer's bodies that
+    // come after it and start within its reach, which finds the pairs the single sweep would.
+    private void SweepBetween(int layerA, int layerB)
+    {
+        int ia = layerStart[layerA], endA = layerStart[layerA + 1];
+        int ib = layerStart[layerB], endB = layerStart[layerB + 1];
+        while (ia < endA && ib < endB)
+        {
+            var pa = byLayer[ia];
+            var pb = byLayer[ib];
+            if (pa < pb)
+            {
+                var maxX = entries[order[pa]].MaxX;
+                for (var j = ib; j < endB && sortKeys[byLayer[j]] <= maxX; j++) Test(pa, byLayer[j]);
+                ia++;
+            }
+            else
+            {
+                var maxX = entries[order[pb]].MaxX;
+                for (var j = ia; j < endA && sortKeys[byLayer[j]] <= maxX; j++) Test(pb, byLayer[j]);
+                ib++;
+            }
+        }
+    }
+
+    // first comes before second in sweep order.
+    private void Test(int first, int second)
+    {
+        ref var a = ref entries[order[first]];
+        ref var b = ref entries[order[second]];
+        if (b.MinY > a.MaxY || b.MaxY < a.MinY) return;
+        if (Related(a.Collider.GameObject, b.Collider.GameObject)) return;
+        tests++;
+        if (!ColliderShape.Overlaps(a.Shape, b.Shape)) return;
+        var key = PairKey(a.Collider, b.Collider);
+        current.Add(key);
+        if (previous.Contains(key)) return;
+        if (enteredCount == entered.Length)
+        {
+            Array.Resize(ref entered, enteredCount * 2);
+            Array.Resize(ref enteredRanks, enteredCount * 2);
+        }
+        enteredRanks[enteredCount] = ((long)first << 32) | (uint)second;
+        entered[enteredCount++] = (a.Collider, b.Collider);
+    }
+
+    private void GroupByLayer(int count)
+    {
+        var layers = rules?.LayerCount ?? 1;
+        if (layerStart.Length != layers + 1) layerStart = new int[layers + 1];
+        if (byLayer.Length < entries.Length) byLayer = new int[entries.Length];
+        Array.Clear(layerStart);
+        for (var p = 0; p < count; p++) layerStart[entries[order[p]].Layer]++;
+        for (var l = 1; l < layers; l++) layerStart[l] += layerStart[l - 1];
+        layerStart[layers] = count;
+        // Each layer's end counts down to its start, filled from the back so each keeps sweep order.
+        for (var p = count - 1; p >= 0; p--) byLayer[--layerStart[entries[order[p]].Layer]] = p;
     }
 
     private int Gather()
@@ -96,6 +182,7 @@ public sealed class ContactPass
                 Collider = c, Shape = shape,
                 MinX = shape.Center.X - ext.X, MaxX = shape.Center.X + ext.X,
                 MinY = shape.Center.Y - ext.Y, MaxY = shape.Center.Y + ext.Y,
+                Layer = c.LayerIn(rules),
             };
         }
         return count;

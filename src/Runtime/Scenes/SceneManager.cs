@@ -80,6 +80,8 @@ public sealed class SceneManager
         world.Services.Complete();
         Building = buildIndex;
         world.RemoveSceneObjects();
+        // Contact rules belong to the scene that set them.
+        world.Physics.Rules = null;
         ActiveScene = buildIndex;
         ActivatedAtFrame = world.Clock.FrameCount;
         ActivationCount++;

@@ -33,6 +33,21 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void AHeapOfPickupsAwayFromTheHeroCostsNoContactTests()
+    {
+        var battle = BattleFixture.Open();
+        battle.WalkIn();
+        var template = BattleFixture.GameData.Templates.Get(EffectNames.Pickup(ItemS.Coin));
+        for (var i = 0; i < 300; i++) battle.World.Instantiate(template, new Vector3(3f + 0.001f * i, 2.5f, 0f));
+
+        battle.Game.Step();
+
+        // Pickups meet only the hero: the heap is not tested against itself.
+        Assert.Equal(0, battle.World.Physics.LastNarrowTests);
+        Assert.Equal(300, battle.All<Item>().Count);
+    }
+
+    [Fact]
     public void AnUncollectedPickupDriftsLeftAndIsGoneAfterSixSeconds()
     {
         var battle = BattleFixture.Open();

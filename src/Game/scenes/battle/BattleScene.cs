@@ -17,6 +17,7 @@ public static class BattleScene
     {
         var data = world.Services.Extra<GameData>();
         var ui = new UiBuilder(world);
+        world.Physics.Rules = BattleContacts.Rules;
         // First, so that a battle opened directly starts the player before the HUD asks for the battle music.
         SavingNoticePanel.Add(ui);
         AudioPlayer.Add(world);

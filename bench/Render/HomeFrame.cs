@@ -1,0 +1,25 @@
+using Harven.Desktop.Hosting;
+using Harven.Desktop.Rendering;
+using Harven.Game;
+using Harven.Game.Data;
+using Harven.Game.Shell;
+using Harven.Runtime.Hosting;
+using Harven.Runtime.Services;
+
+namespace Harven.Bench.Render;
+
+/// <summary>Home at rest, drawn by the game's renderer: what its frame costs in draw calls.</summary>
+public static class HomeFrame
+{
+    private const int SettleFrames = 300;
+
+    internal static (int Calls, int TextureChanges) DrawCalls(Renderer renderer, Letterbox letterbox)
+    {
+        var services = new WorldServices { Settings = new MemorySettingsStore(), Random = new SeededRandom(7) }.With(GameData.LoadShipped());
+        var game = new HeadlessHost(GameApp.CreateScenes(), services).Open(SceneIndex.Home);
+        game.Step(SettleFrames);
+        // The first frames upload home's pictures; the last one is the steady frame.
+        for (var i = 0; i < 3; i++) renderer.DrawFrame(game.World, letterbox);
+        return (renderer.LastDrawCalls, renderer.LastTextureChanges);
+    }
+}

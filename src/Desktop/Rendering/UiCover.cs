@@ -1,0 +1,73 @@
+using Harven.Runtime.Assets;
+using Harven.Runtime.Graphics;
+using Harven.Runtime.Objects;
+using Harven.Runtime.UI;
+using Transform = Harven.Runtime.Objects.Transform;
+using UiImage = Harven.Runtime.UI.Image;
+
+namespace Harven.Desktop.Rendering;
+
+/// <summary>
+/// Finds the last UI element, in drawing order, that paints the whole canvas opaquely: a flat
+/// panel or an image of an opaque picture, unturned, fully filled, not additive, at full alpha.
+/// Nothing drawn before it can be seen, the world included.
+/// </summary>
+internal sealed class UiCover(Func<Sprite, bool> opaque)
+{
+    private Component? found;
+
+    /// <summary>The covering element among the canvases, given in drawing order; null when none covers.</summary>
+    public Component? Find(DrawOrder<Canvas> canvases)
+    {
+        found = null;
+        for (var i = 0; i < canvases.Count; i++) Visit(canvases[i].Transform, UiSpace.Identity, isRoot: true);
+        return found;
+    }
+
+    // The same walk as the drawing: inactive subtrees and nested canvases skipped, a pressed button's subtree shrunk.
+    private void Visit(Transform node, UiSpace space, bool isRoot)
+    {
+        var go = node.GameObject;
+        if (!go.ActiveSelf || !go.IsLive) return;
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas when !isRoot:
+                    return;
+                case Button { IsPressed: true, Interactable: true, IsLive: true } button:
+                    space = space.Pressed(button.Center);
+                    break;
+            }
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsLive && component.Enabled && Covers(component, space)) found = component;
+        }
+        for (var i = 0; i < node.ChildCount; i++) Visit(node.GetChild(i), space, isRoot: false);
+    }
+
+    private bool Covers(Component component, in UiSpace space)
+    {
+        switch (component)
+        {
+            case Panel panel:
+                return panel.Color.A == 255 && panel.CornerRadius * space.Scale <= 0.5f && Whole(panel, space);
+            case UiImage image:
+                if (image.Color.A < 255 || image.FillAmount < 1f || image.Additive || image.Transform.Rotation != 0f) return false;
+                if (image.Sprite is { } sprite && (image.PreserveAspect || !opaque(sprite))) return false;
+                return Whole(image, space);
+            default:
+                return false;
+        }
+    }
+
+    private static bool Whole(UIElement element, in UiSpace space)
+    {
+        var (min, size) = element.Rect;
+        var rect = space.Apply(min, size);
+        return rect.X <= 0f && rect.Y <= 0f && rect.X + rect.Width >= Camera.CanvasWidth && rect.Y + rect.Height >= Camera.CanvasHeight;
+    }
+}
