@@ -26,6 +26,10 @@ public static class MemoryBench
     private const double GoalRssMegabytes = 300;
     private const double GoalHeapMegabytes = 64;
     private const double GoalGrowthMegabytes = 2;
+    // The battle's first ten seconds, when its pictures are still being uploaded: no frame of them
+    // may take more than one and a half frames at 60 a second.
+    private const int OpeningFrameCount = 600;
+    private const double GoalWorstOpeningFrameMs = 25;
 
     public static int Run()
     {
@@ -62,18 +66,27 @@ public static class MemoryBench
         var battle = HeavyBattle.OpenLastWave(data, LevelNumber, audio);
         var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var samples = new List<(double Rss, double Heap)>();
+        // The game uploads a battle's pictures behind the loading overlay, as they are offered ahead; here one draw does it, before the clock runs.
+        renderer.DrawFrame(battle.Game.World, letterbox);
         var clock = Stopwatch.StartNew();
+        var opening = new OpeningFrames(OpeningFrameCount);
         for (var minute = 0; minute <= minutes; minute++)
         {
             samples.Add(Sample());
             if (minute == minutes) break;
             for (var i = 0; i < StepsPerMinute; i++)
             {
+                var frameStart = Stopwatch.GetTimestamp();
                 battle.Step();
                 renderer.DrawFrame(battle.Game.World, letterbox);
                 // As the game's loop does once a new scene is on the screen, and once the pictures
                 // read ahead for it are all uploaded.
-                if ((minute == 0 && i == 0) || renderer.CaughtUp) MemoryRelease.GiveBack();
+                if ((minute == 0 && i == 0) || renderer.CaughtUp)
+                {
+                    MemoryRelease.GiveBack();
+                    if (minute == 0) opening.GaveBack();
+                }
+                if (minute == 0) opening.Ended(i, frameStart);
             }
         }
         var battleMap = MemoryMap.OfThisProcess();
@@ -106,6 +119,9 @@ public static class MemoryBench
         var last = samples[^1];
         var peak = samples.Max(x => x.Rss);
         var table = new ResultTable()
+            .Add($"worst frame of the battle's first {OpeningFrameCount / 60} s (step, draw, uploads, memory given back), ms",
+                opening.Worst, $"< {GoalWorstOpeningFrameMs:F0}", opening.WorstMs < GoalWorstOpeningFrameMs)
+            .Add("  frames over one frame (16.7 ms) / memory given back / collections' pauses, ms", opening.Hitches)
             .Add($"level {LevelNumber}'s last wave, at the end: RSS, MB", $"{last.Rss:F0}", $"< {GoalRssMegabytes:F0}", last.Rss < GoalRssMegabytes)
             .Add("  the highest RSS seen, MB", $"{peak:F0}")
             .Add("  managed heap, MB", $"{last.Heap:F1}", $"< {GoalHeapMegabytes:F0}", last.Heap < GoalHeapMegabytes)
