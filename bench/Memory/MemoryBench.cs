@@ -66,10 +66,13 @@ public static class MemoryBench
         var battle = HeavyBattle.OpenLastWave(data, LevelNumber, audio);
         var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var samples = new List<(double Rss, double Heap)>();
-        // The game uploads a battle's pictures behind the loading overlay, as they are offered ahead; here one draw does it, before the clock runs.
+        // The game uploads a battle's pictures behind the loading overlay, as they are offered ahead,
+        // and gives back the old scene's leftovers there; here one draw does it, before the clock runs.
+        var memory = new MemoryReleaseGate(MemoryRelease.GiveBack, MemoryRelease.CollectInBackground);
         renderer.DrawFrame(battle.Game.World, letterbox);
+        memory.AfterPass(1, newSceneHidden: true, uploadsCaughtUp: renderer.CaughtUp, covered: false);
         var clock = Stopwatch.StartNew();
-        var opening = new OpeningFrames(OpeningFrameCount);
+        var opening = new OpeningFrames(OpeningFrameCount, memory);
         for (var minute = 0; minute <= minutes; minute++)
         {
             samples.Add(Sample());
@@ -79,14 +82,9 @@ public static class MemoryBench
                 var frameStart = Stopwatch.GetTimestamp();
                 battle.Step();
                 renderer.DrawFrame(battle.Game.World, letterbox);
-                // As the game's loop does once a new scene is on the screen, and once the pictures
-                // read ahead for it are all uploaded.
-                if ((minute == 0 && i == 0) || renderer.CaughtUp)
-                {
-                    MemoryRelease.GiveBack();
-                    if (minute == 0) opening.GaveBack();
-                }
-                if (minute == 0) opening.Ended(i, frameStart);
+                // As the game's loop does: the battle takes input, so the pictures' pixels are left to the background collection.
+                memory.AfterPass(1, newSceneHidden: false, uploadsCaughtUp: renderer.CaughtUp, covered: false);
+                if (minute == 0) opening.Ended(i, frameStart, memory);
             }
         }
         var battleMap = MemoryMap.OfThisProcess();
@@ -121,7 +119,9 @@ public static class MemoryBench
         var table = new ResultTable()
             .Add($"worst frame of the battle's first {OpeningFrameCount / 60} s (step, draw, uploads, memory given back), ms",
                 opening.Worst, $"< {GoalWorstOpeningFrameMs:F0}", opening.WorstMs < GoalWorstOpeningFrameMs)
-            .Add("  frames over one frame (16.7 ms) / memory given back / collections' pauses, ms", opening.Hitches)
+            .Add("  frames over one frame (16.7 ms) / memory given back / background collections / the collector's pauses, ms", opening.Hitches)
+            .Add("  the longest the collector stopped one frame, ms", FormattableString.Invariant($"{opening.LongestPauseMs:F1}"),
+                $"< {GoalWorstOpeningFrameMs - 1000.0 / 60:F1}", opening.LongestPauseMs < GoalWorstOpeningFrameMs - 1000.0 / 60)
             .Add($"level {LevelNumber}'s last wave, at the end: RSS, MB", $"{last.Rss:F0}", $"< {GoalRssMegabytes:F0}", last.Rss < GoalRssMegabytes)
             .Add("  the highest RSS seen, MB", $"{peak:F0}")
             .Add("  managed heap, MB", $"{last.Heap:F1}", $"< {GoalHeapMegabytes:F0}", last.Heap < GoalHeapMegabytes)

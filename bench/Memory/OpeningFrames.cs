@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Harven.Desktop.Hosting;
 
 namespace Harven.Bench.Memory;
 
@@ -11,10 +12,16 @@ public sealed class OpeningFrames
     private readonly int count;
     private readonly TimeSpan pausedBefore = GC.GetTotalPauseDuration();
     private TimeSpan pausedAfter;
+    private TimeSpan pausedSoFar = GC.GetTotalPauseDuration();
+    private double longestPauseMs;
     private int slowFrames;
     private int givenBack;
+    private int inBackground;
 
-    public OpeningFrames(int count) => this.count = count;
+    private readonly int firstGivenBack;
+
+    /// <param name="gate">The gate as the battle opens: what it gave back before, behind the overlay, is not counted.</param>
+    public OpeningFrames(int count, MemoryReleaseGate gate) => (this.count, firstGivenBack) = (count, gate.GivenBack);
 
     public double WorstMs { get; private set; }
 
@@ -23,18 +30,25 @@ public sealed class OpeningFrames
     public string Worst => string.Create(CultureInfo.InvariantCulture, $"{WorstMs:F1} (frame {WorstFrame})");
 
     public string Hitches => string.Create(CultureInfo.InvariantCulture,
-        $"{slowFrames} / {givenBack} / {(pausedAfter - pausedBefore).TotalMilliseconds:F1}");
+        $"{slowFrames} / {givenBack} / {inBackground} / {(pausedAfter - pausedBefore).TotalMilliseconds:F1}");
 
-    /// <summary>Memory was given back in the frame under way.</summary>
-    public void GaveBack() => givenBack++;
+    /// <summary>The longest the collector stopped the game within one frame, ms.</summary>
+    public double LongestPauseMs => longestPauseMs;
 
-    /// <summary>Frame <paramref name="index"/>, begun at <paramref name="startTimestamp"/>, has ended; frames past the count are not looked at.</summary>
-    public void Ended(int index, long startTimestamp)
+    /// <summary>
+    /// Frame <paramref name="index"/>, begun at <paramref name="startTimestamp"/>, has ended, with
+    /// the gate's counts so far; frames past the count are not looked at.
+    /// </summary>
+    public void Ended(int index, long startTimestamp, MemoryReleaseGate gate)
     {
         if (index >= count) return;
+        (givenBack, inBackground) = (gate.GivenBack - firstGivenBack, gate.CollectedInBackground);
         var ms = Stopwatch.GetElapsedTime(startTimestamp).TotalMilliseconds;
         if (ms > FrameMs) slowFrames++;
         if (ms > WorstMs) (WorstMs, WorstFrame) = (ms, index);
-        if (index == count - 1) pausedAfter = GC.GetTotalPauseDuration();
+        var paused = GC.GetTotalPauseDuration();
+        longestPauseMs = Math.Max(longestPauseMs, (paused - pausedSoFar).TotalMilliseconds);
+        pausedSoFar = paused;
+        if (index == count - 1) pausedAfter = paused;
     }
 }

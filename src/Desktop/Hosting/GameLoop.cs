@@ -22,7 +22,7 @@ internal sealed class GameLoop
     private readonly int? frameLimit;
     private readonly Func<bool> covered;
     private readonly Stopwatch clock = new();
-    private bool sceneSwitched;
+    private readonly MemoryReleaseGate memory = new(MemoryRelease.GiveBack, MemoryRelease.CollectInBackground);
 
     /// <param name="covered">Whether a card lies over the screen, so the screen beneath takes no input.</param>
     public GameLoop(World world, GameWindow window, Renderer renderer, FrameStats stats, int? frameLimit, Func<bool> covered)
@@ -61,6 +61,7 @@ internal sealed class GameLoop
             // A scene built by the last step has not started yet: its labels and markers still hold
             // the builder's placeholders, so the window keeps the previous picture one frame longer.
             if (!fresh) Draw();
+            memory.AfterPass(world.Scenes.ActivationCount, fresh, !fresh && renderer.CaughtUp, covered());
             if (finished) return;
         }
     }
@@ -85,7 +86,6 @@ internal sealed class GameLoop
         {
             stats.SceneSwitched(world.Scenes.ActiveScene, stats.LastStepSeconds);
             Transitions.Activated(world.Scenes.ActiveScene, clock.Elapsed.TotalSeconds);
-            sceneSwitched = true;
         }
         return (world.QuitRequested || Steps >= frameLimit, fresh);
     }
@@ -96,10 +96,6 @@ internal sealed class GameLoop
         renderer.DrawFrame(world, window.Letterbox);
         stats.EndDraw();
         Transitions.Drawn(clock.Elapsed.TotalSeconds, covered());
-        if (sceneSwitched) CollectLeftovers();
-        // Pictures read ahead once a screen is up are uploaded over its next frames; when the last
-        // is, their pixels go back too. Not during the start's own scene, which reads the most.
-        else if (renderer.CaughtUp && world.Scenes.ActivationCount > 1) MemoryRelease.GiveBack();
         Sample();
     }
 
@@ -110,16 +106,6 @@ internal sealed class GameLoop
         for (var key = Key.None + 1; key < Key.Count; key++)
             if (input.WasPressed(key)) return true;
         return false;
-    }
-
-    // Once a new scene is on the screen, the old one's objects and the pixel buffers of what was
-    // uploaded meanwhile are garbage. Collected now, and their memory given back to the system at
-    // once (the collector would otherwise return it over minutes): one pause of a few milliseconds
-    // on a frame that already opens a scene.
-    private void CollectLeftovers()
-    {
-        sceneSwitched = false;
-        MemoryRelease.GiveBack();
     }
 
     private void Sample()

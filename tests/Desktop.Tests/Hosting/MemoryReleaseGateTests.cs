@@ -1,0 +1,45 @@
+using Harven.Desktop.Hosting;
+
+namespace Harven.Desktop.Tests.Hosting;
+
+public sealed class MemoryReleaseGateTests
+{
+    // One pass of the loop: 's' builds a new scene it does not draw, 'u' draws a frame that finished
+    // the uploads, 'c' draws under a card, '.' draws a plain frame. Each pass's letter in the
+    // expected line: 'G' memory given back, 'B' a background collection started, '.' neither.
+    [Theory]
+    // A new scene gives back the old one's leftovers before it is drawn.
+    [InlineData("s..", "G..")]
+    // Pictures finished in play wait for the next switch; their pixels meanwhile go to the background collector once uploads settle.
+    [InlineData("u..s", "...G")]
+    [InlineData("u" + Sixty + ".s", "." + FiftyNine + "B.G")]
+    // Each new upload restarts the wait; a switch before it ends needs no background collection.
+    [InlineData("u" + Thirty + "u" + Sixty, "." + Thirty + "." + FiftyNine + "B")]
+    [InlineData("u" + Thirty + "s" + Sixty, "." + Thirty + "G" + Sixty)]
+    // A card over the screen takes the input: what is owed is given back under it, once.
+    [InlineData("u.cc", "..G.")]
+    [InlineData("..cc", "....")]
+    public void MemoryIsGivenBackOnlyWhileNoSceneTakesInput(string passes, string expected)
+    {
+        var calls = "";
+        var gate = new MemoryReleaseGate(() => calls += "G", () => calls += "B");
+        gate.AfterPass(1, newSceneHidden: false, uploadsCaughtUp: false, covered: false);
+        gate.AfterPass(1, newSceneHidden: true, uploadsCaughtUp: false, covered: false);
+        var activations = 1;
+        var seen = "";
+
+        foreach (var pass in passes)
+        {
+            calls = "";
+            if (pass == 's') activations++;
+            gate.AfterPass(activations, newSceneHidden: pass == 's', uploadsCaughtUp: pass == 'u', covered: pass == 'c');
+            seen += calls.Length == 0 ? "." : calls;
+        }
+
+        Assert.Equal(expected, seen);
+    }
+
+    private const string Thirty = "..............................";
+    private const string FiftyNine = Thirty + ".............................";
+    private const string Sixty = FiftyNine + ".";
+}
