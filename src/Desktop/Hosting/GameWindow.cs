@@ -53,7 +53,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var areas = WorkAreas();
         var current = Raylib.GetCurrentMonitor();
-        if (areas.Count == 0) return;
+        if (areas.Count == 0)
+        {
+            RememberWindowed();
+            return;
+        }
         var first = FirstWindow.On(areas[current >= 0 && current < areas.Count ? current : 0]);
         Place(first.Width, first.Height, first.X, first.Y);
     }
