@@ -70,7 +70,7 @@ public static class MemoryBench
         // and gives back the old scene's leftovers there; here one draw does it, before the clock runs.
         var memory = new MemoryReleaseGate(MemoryRelease.GiveBack, MemoryRelease.CollectInBackground);
         renderer.DrawFrame(battle.Game.World, letterbox);
-        memory.AfterPass(1, newSceneHidden: true, uploadsCaughtUp: renderer.CaughtUp, covered: false);
+        memory.AfterPass(1, newSceneHidden: true, uploadsCaughtUp: renderer.CaughtUp);
         var clock = Stopwatch.StartNew();
         var opening = new OpeningFrames(OpeningFrameCount, memory);
         for (var minute = 0; minute <= minutes; minute++)
@@ -83,7 +83,7 @@ public static class MemoryBench
                 battle.Step();
                 renderer.DrawFrame(battle.Game.World, letterbox);
                 // As the game's loop does: the battle takes input, so the pictures' pixels are left to the background collection.
-                memory.AfterPass(1, newSceneHidden: false, uploadsCaughtUp: renderer.CaughtUp, covered: false);
+                memory.AfterPass(1, newSceneHidden: false, uploadsCaughtUp: renderer.CaughtUp);
                 if (minute == 0) opening.Ended(i, frameStart, memory);
             }
         }

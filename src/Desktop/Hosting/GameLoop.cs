@@ -61,7 +61,7 @@ internal sealed class GameLoop
             // A scene built by the last step has not started yet: its labels and markers still hold
             // the builder's placeholders, so the window keeps the previous picture one frame longer.
             if (!fresh) Draw();
-            memory.AfterPass(world.Scenes.ActivationCount, fresh, !fresh && renderer.CaughtUp, covered());
+            memory.AfterPass(world.Scenes.ActivationCount, fresh, !fresh && renderer.CaughtUp);
             if (finished) return;
         }
     }

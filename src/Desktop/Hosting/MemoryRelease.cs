@@ -36,7 +36,7 @@ public static partial class MemoryRelease
     /// <summary>
     /// A full collection on the collector's background thread: the garbage is freed while the game
     /// plays on, stopped for a millisecond or two at most; the memory goes back to the system over the
-    /// following seconds, as the collector hands it back.
+    /// next minute or so, as the collector hands it back.
     /// </summary>
     public static void CollectInBackground() => GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
 

@@ -5,10 +5,10 @@ namespace Harven.Desktop.Hosting;
 /// ms here: longer than a frame, so never on a frame a player acts in. What becomes garbage (the
 /// old scene's objects at a switch, the pixels of pictures once uploaded) is only noted; it is
 /// given back on the next pass of the loop in which no scene takes input: the pass that built a
-/// new scene the window does not show yet (the loading overlay is still on the screen), or one
-/// while a card covers the screen. A battle can last many minutes, so once the pictures uploaded
-/// in play have stopped coming for a second, the collector frees their pixels in the background,
-/// which does not stop the game.
+/// new scene the window does not show yet, while the loading overlay is still on the screen. (A
+/// card over a screen takes input itself: its button and its countdown would stop as well.) A
+/// battle can last many minutes, so once the pictures uploaded in play have stopped coming for a
+/// second, the collector frees their pixels in the background, which does not stop the game.
 /// </summary>
 public sealed class MemoryReleaseGate
 {
@@ -39,12 +39,11 @@ public sealed class MemoryReleaseGate
     /// <param name="activationCount">Scenes activated so far: a new count means the old scene's objects are garbage.</param>
     /// <param name="newSceneHidden">The pass built a scene and did not draw it: the screen still shows the loading overlay.</param>
     /// <param name="uploadsCaughtUp">The pass's draw uploaded the last of the pictures read ahead: their pixels are garbage.</param>
-    /// <param name="covered">A card lies over the screen and takes the input.</param>
-    public void AfterPass(int activationCount, bool newSceneHidden, bool uploadsCaughtUp, bool covered)
+    public void AfterPass(int activationCount, bool newSceneHidden, bool uploadsCaughtUp)
     {
         if (activationCount != activations || uploadsCaughtUp) Owed = true;
         activations = activationCount;
-        if (Owed && (newSceneHidden || covered))
+        if (Owed && newSceneHidden)
         {
             Owed = false;
             unsettled = -1;

@@ -64,7 +64,7 @@ public sealed class MemoryGivenBackInPlayTests
         Assert.Equal([1, 4, DesktopGame.BattleScene, 1], givenBack.ConvertAll(g => g.Scene));
     }
 
-    // Drawn (not a scene just built), with no overlay or card over it.
+    // Drawn (not a scene just built), past the boot, with no loading overlay over it.
     private bool ScreenTakesInput => !builtThisPass && !game.Shows("LoadCanvas/Load") && game.World.Scenes.ActiveScene != 0;
 
     private bool builtThisPass;
@@ -87,7 +87,7 @@ public sealed class MemoryGivenBackInPlayTests
         activations = game.World.Scenes.ActivationCount;
         passesInScene = builtThisPass ? 0 : passesInScene + 1;
         var uploadsCaughtUp = !builtThisPass && passesInScene <= 180 && passesInScene % 20 == 1;
-        gate.AfterPass(activations, newSceneHidden: builtThisPass, uploadsCaughtUp, covered: false);
+        gate.AfterPass(activations, newSceneHidden: builtThisPass, uploadsCaughtUp);
     }
 
     private void PassUntil(Func<bool> condition, int maxFrames = 60 * 30)

@@ -5,7 +5,7 @@ namespace Harven.Desktop.Tests.Hosting;
 public sealed class MemoryReleaseGateTests
 {
     // One pass of the loop: 's' builds a new scene it does not draw, 'u' draws a frame that finished
-    // the uploads, 'c' draws under a card, '.' draws a plain frame. Each pass's letter in the
+    // the uploads, '.' draws a plain frame. Each pass's letter in the
     // expected line: 'G' memory given back, 'B' a background collection started, '.' neither.
     [Theory]
     // A new scene gives back the old one's leftovers before it is drawn.
@@ -16,15 +16,15 @@ public sealed class MemoryReleaseGateTests
     // Each new upload restarts the wait; a switch before it ends needs no background collection.
     [InlineData("u" + Thirty + "u" + Sixty, "." + Thirty + "." + FiftyNine + "B")]
     [InlineData("u" + Thirty + "s" + Sixty, "." + Thirty + "G" + Sixty)]
-    // A card over the screen takes the input: what is owed is given back under it, once.
-    [InlineData("u.cc", "..G.")]
-    [InlineData("..cc", "....")]
+    // Nothing is owed: a switch gives back what the last one left, and nothing more.
+    [InlineData("s.s", "G.G")]
+    [InlineData("....", "....")]
     public void MemoryIsGivenBackOnlyWhileNoSceneTakesInput(string passes, string expected)
     {
         var calls = "";
         var gate = new MemoryReleaseGate(() => calls += "G", () => calls += "B");
-        gate.AfterPass(1, newSceneHidden: false, uploadsCaughtUp: false, covered: false);
-        gate.AfterPass(1, newSceneHidden: true, uploadsCaughtUp: false, covered: false);
+        gate.AfterPass(1, newSceneHidden: false, uploadsCaughtUp: false);
+        gate.AfterPass(1, newSceneHidden: true, uploadsCaughtUp: false);
         var activations = 1;
         var seen = "";
 
@@ -32,7 +32,7 @@ public sealed class MemoryReleaseGateTests
         {
             calls = "";
             if (pass == 's') activations++;
-            gate.AfterPass(activations, newSceneHidden: pass == 's', uploadsCaughtUp: pass == 'u', covered: pass == 'c');
+            gate.AfterPass(activations, newSceneHidden: pass == 's', uploadsCaughtUp: pass == 'u');
             seen += calls.Length == 0 ? "." : calls;
         }
 
