@@ -51,7 +51,8 @@ public sealed class MemoryReleaseGate
             giveBack();
             return;
         }
-        if (uploadsCaughtUp) unsettled = 0;
+        // The start's own scene reads the most and is soon left: what it leaves waits for that switch.
+        if (uploadsCaughtUp) unsettled = activationCount > 1 ? 0 : -1;
         else if (unsettled >= 0 && ++unsettled >= SettlePasses)
         {
             unsettled = -1;

@@ -23,9 +23,10 @@ public sealed class MemoryReleaseGateTests
     {
         var calls = "";
         var gate = new MemoryReleaseGate(() => calls += "G", () => calls += "B");
+        // The start's scene, then the first switch: the second scene is on the screen.
         gate.AfterPass(1, newSceneHidden: false, uploadsCaughtUp: false);
-        gate.AfterPass(1, newSceneHidden: true, uploadsCaughtUp: false);
-        var activations = 1;
+        gate.AfterPass(2, newSceneHidden: true, uploadsCaughtUp: false);
+        var activations = 2;
         var seen = "";
 
         foreach (var pass in passes)
@@ -37,6 +38,20 @@ public sealed class MemoryReleaseGateTests
         }
 
         Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void TheStartsOwnSceneLeavesItsGarbageForTheFirstSwitch()
+    {
+        var (givenBack, inBackground) = (0, 0);
+        var gate = new MemoryReleaseGate(() => givenBack++, () => inBackground++);
+
+        gate.AfterPass(1, newSceneHidden: false, uploadsCaughtUp: true);
+        for (var i = 0; i < 2 * MemoryReleaseGate.SettlePasses; i++) gate.AfterPass(1, newSceneHidden: false, uploadsCaughtUp: false);
+        Assert.Equal((0, 0), (givenBack, inBackground));
+
+        gate.AfterPass(2, newSceneHidden: true, uploadsCaughtUp: false);
+        Assert.Equal((1, 0), (givenBack, inBackground));
     }
 
     private const string Thirty = "..............................";
