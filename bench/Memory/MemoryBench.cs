@@ -29,6 +29,7 @@ public static class MemoryBench
     // The battle's first ten seconds, when its pictures are still being uploaded: no frame of them
     // may take more than one and a half frames at 60 a second.
     private const int OpeningFrameCount = 600;
+    private const int BattleActivation = 2;
     private const double GoalWorstOpeningFrameMs = 25;
 
     public static int Run()
@@ -70,7 +71,8 @@ public static class MemoryBench
         // and gives back the old scene's leftovers there; here one draw does it, before the clock runs.
         var memory = new MemoryReleaseGate(MemoryRelease.GiveBack, MemoryRelease.CollectInBackground);
         renderer.DrawFrame(battle.Game.World, letterbox);
-        memory.AfterPass(1, newSceneHidden: true, uploadsCaughtUp: renderer.CaughtUp);
+        // The battle is opened from another screen, as in the game: the second scene of the run.
+        memory.AfterPass(BattleActivation, newSceneHidden: true, uploadsCaughtUp: renderer.CaughtUp);
         var clock = Stopwatch.StartNew();
         var opening = new OpeningFrames(OpeningFrameCount, memory);
         for (var minute = 0; minute <= minutes; minute++)
@@ -83,7 +85,7 @@ public static class MemoryBench
                 battle.Step();
                 renderer.DrawFrame(battle.Game.World, letterbox);
                 // As the game's loop does: the battle takes input, so the pictures' pixels are left to the background collection.
-                memory.AfterPass(1, newSceneHidden: false, uploadsCaughtUp: renderer.CaughtUp);
+                memory.AfterPass(BattleActivation, newSceneHidden: false, uploadsCaughtUp: renderer.CaughtUp);
                 if (minute == 0) opening.Ended(i, frameStart, memory);
             }
         }
