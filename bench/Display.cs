@@ -3,7 +3,7 @@ namespace Harven.Bench;
 /// <summary>Whether the benchmarks that open a window can: they need an X display, real or virtual.</summary>
 public static class Display
 {
-    public const string XvfbCommand = "xvfb-run -a -s \"-screen 0 1280x720x24\"";
+    public const string XvfbCommand = "xvfb-run -a -s \"-screen 0 1920x1080x24\"";
 
     /// <summary>True when a display is set; otherwise says how to run <paramref name="benchmark"/> and returns false.</summary>
     public static bool IsThere(string benchmark)

@@ -25,6 +25,11 @@ public static class MemoryBench
     private const double GoalRssMegabytes = 300;
     private const double GoalHeapMegabytes = 64;
     private const double GoalGrowthMegabytes = 2;
+    // The battle's first ten seconds, when its pictures are still being uploaded: no frame of them
+    // may take more than one and a half frames at 60 a second.
+    private const int OpeningFrameCount = 600;
+    private const int BattleActivation = 2;
+    private const double GoalWorstOpeningFrameMs = 25;
 
     public static int Run()
     {
@@ -61,18 +66,26 @@ public static class MemoryBench
         var battle = HeavyBattle.OpenLastWave(data, LevelNumber, audio);
         var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var samples = new List<(double Rss, double Heap)>();
+        // The game uploads a battle's pictures behind the loading overlay, as they are offered ahead,
+        // and gives back the old scene's leftovers there; here one draw does it, before the clock runs.
+        var memory = new MemoryReleaseGate(MemoryRelease.GiveBack, MemoryRelease.CollectInBackground);
+        renderer.DrawFrame(battle.Game.World, letterbox);
+        // The battle is opened from another screen, as in the game: the second scene of the run.
+        memory.AfterPass(BattleActivation, newSceneHidden: true, uploadsCaughtUp: renderer.CaughtUp);
         var clock = Stopwatch.StartNew();
+        var opening = new OpeningFrames(OpeningFrameCount, memory);
         for (var minute = 0; minute <= minutes; minute++)
         {
             samples.Add(Sample());
             if (minute == minutes) break;
             for (var i = 0; i < StepsPerMinute; i++)
             {
+                var frameStart = Stopwatch.GetTimestamp();
                 battle.Step();
                 renderer.DrawFrame(battle.Game.World, letterbox);
-                // As the game's loop does once a new scene is on the screen, and once the pictures
-                // read ahead for it are all uploaded.
-                if ((minute == 0 && i == 0) || renderer.CaughtUp) MemoryRelease.GiveBack();
+                // As the game's loop does: the battle takes input, so the pictures' pixels are left to the background collection.
+                memory.AfterPass(BattleActivation, newSceneHidden: false, uploadsCaughtUp: renderer.CaughtUp);
+                if (minute == 0) opening.Ended(i, frameStart, memory);
             }
         }
         var battleMap = MemoryMap.OfThisProcess();
@@ -108,6 +121,11 @@ public static class MemoryBench
         var last = samples[^1];
         var peak = samples.Max(x => x.Rss);
         var table = new ResultTable()
+            .Add($"worst frame of the battle's first {OpeningFrameCount / 60} s (step, draw, uploads, memory given back), ms",
+                opening.Worst, $"< {GoalWorstOpeningFrameMs:F0}", opening.WorstMs < GoalWorstOpeningFrameMs)
+            .Add("  frames over one frame (16.7 ms) / memory given back / background collections / the collector's pauses, ms", opening.Hitches)
+            .Add("  the longest the collector stopped one frame, ms", FormattableString.Invariant($"{opening.LongestPauseMs:F1}"),
+                $"< {GoalWorstOpeningFrameMs - 1000.0 / 60:F1}", opening.LongestPauseMs < GoalWorstOpeningFrameMs - 1000.0 / 60)
             .Add($"level {LevelNumber}'s last wave, at the end: RSS, MB", $"{last.Rss:F0}", $"< {GoalRssMegabytes:F0}", last.Rss < GoalRssMegabytes)
             .Add("  the highest RSS seen, MB", $"{peak:F0}")
             .Add("  managed heap, MB", $"{last.Heap:F1}", $"< {GoalHeapMegabytes:F0}", last.Heap < GoalHeapMegabytes)

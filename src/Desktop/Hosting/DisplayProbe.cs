@@ -36,6 +36,9 @@ internal sealed unsafe class DisplayProbe : IDisposable
         return new DisplayProbe(null, display, (delegate* unmanaged<nint, int>)close);
     }
 
+    /// <summary>The desktop's work area as the window manager publishes it, or null.</summary>
+    public MonitorArea? WorkArea() => DesktopWorkArea.Read(display);
+
     /// <summary>Closes the trial connection; call once the window has its own.</summary>
     public void Dispose()
     {

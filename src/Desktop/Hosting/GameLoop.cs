@@ -29,8 +29,8 @@ internal sealed class GameLoop
     private readonly FramePacing pacing = new();
     private readonly StepTrail trail = new();
     private readonly DrawPace pace = new();
+    private readonly MemoryReleaseGate memory = new(MemoryRelease.GiveBack, MemoryRelease.CollectInBackground);
     private DisplayFollower? display;
-    private bool sceneSwitched;
     private bool stirred;
     private System.Numerics.Vector2 lastPointer;
 
@@ -105,6 +105,7 @@ internal sealed class GameLoop
                 if (trail.Count > 0) trail.Clear();
                 if (!fresh && (pace.ShouldDraw(window.Minimised, window.Unfocused || world.Clock.TimeScale == 0f, stirred) || finished)) Draw();
             }
+            memory.AfterPass(world.Scenes.ActivationCount, fresh, !fresh && renderer.CaughtUp);
             if (finished) return;
         }
     }
@@ -131,7 +132,6 @@ internal sealed class GameLoop
         {
             stats.SceneSwitched(world.Scenes.ActiveScene, stats.LastStepSeconds);
             Transitions.Activated(world.Scenes.ActiveScene, clock.Elapsed.TotalSeconds);
-            sceneSwitched = true;
         }
         return (world.QuitRequested || Steps >= frameLimit, fresh);
     }
@@ -142,10 +142,6 @@ internal sealed class GameLoop
         renderer.DrawFrame(world, window.Letterbox);
         stats.EndDraw();
         Transitions.Drawn(clock.Elapsed.TotalSeconds, covered());
-        if (sceneSwitched) CollectLeftovers();
-        // Pictures read ahead once a screen is up are uploaded over its next frames; when the last
-        // is, their pixels go back too. Not during the start's own scene, which reads the most.
-        else if (renderer.CaughtUp && world.Scenes.ActivationCount > 1) MemoryRelease.GiveBack();
         Sample();
     }
 
@@ -156,16 +152,6 @@ internal sealed class GameLoop
         for (var key = Key.None + 1; key < Key.Count; key++)
             if (input.WasPressed(key)) return true;
         return false;
-    }
-
-    // Once a new scene is on the screen, the old one's objects and the pixel buffers of what was
-    // uploaded meanwhile are garbage. Collected now, and their memory given back to the system at
-    // once (the collector would otherwise return it over minutes): one pause of a few milliseconds
-    // on a frame that already opens a scene.
-    private void CollectLeftovers()
-    {
-        sceneSwitched = false;
-        MemoryRelease.GiveBack();
     }
 
     private void Sample()

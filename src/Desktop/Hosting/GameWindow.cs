@@ -6,20 +6,23 @@ using Raylib_cs;
 namespace Harven.Desktop.Hosting;
 
 /// <summary>
-/// The one resizable window, 1280 x 720 to begin with (or as the profile remembers it); F11 and
-/// Alt+Enter switch it to full screen and back; the settings choose which full screen, and v-sync.
+/// The one resizable window, sized to its monitor on a first start (or as the profile remembers
+/// it, fitted to the monitors there are now); F11 and Alt+Enter switch it to full screen and back;
+/// the settings choose which full screen, and v-sync.
 /// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     // The windowed size and position, kept while the window is full screen so they can be restored and remembered.
-    private (int Width, int Height, int X, int Y) windowed = (StartWidth, StartHeight, 0, 0);
+    private (int Width, int Height, int X, int Y) windowed;
 
-    public const int StartWidth = 1280;
-    public const int StartHeight = 720;
+    // The window manager's work area of the whole desktop, read once at the opening; null without one.
+    private readonly MonitorArea? desktopWorkArea;
 
-    private GameWindow()
-    {
-    }
+    // The size it opens at, before it knows its monitor; sized to it before the first frame.
+    private const int OpeningWidth = 1280;
+    private const int OpeningHeight = 720;
+
+    private GameWindow(MonitorArea? desktopWorkArea) => this.desktopWorkArea = desktopWorkArea;
 
     /// <summary>Opens the window, or explains on <paramref name="errors"/> why it cannot and returns null.</summary>
     public static GameWindow? Open(TextWriter errors)
@@ -36,7 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // AlwaysRunWindow stays: without it raylib blocks in its event poll while minimised, which
         // would stop the game's steps and the music feed; the loop itself draws nothing then.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(StartWidth, StartHeight, "Harven Arena");
+        Raylib.InitWindow(OpeningWidth, OpeningHeight, "Harven Arena");
         if (!Raylib.IsWindowReady())
         {
             errors.WriteLine("Harven Arena cannot open its window: the display refused to create an OpenGL window.");
@@ -44,8 +47,44 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         // Esc belongs to the game (pause, back), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(320, 180);
-        return new GameWindow();
+        Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        var window = new GameWindow(probe.WorkArea());
+        window.FitToMonitor();
+        return window;
+    }
+
+    // A first start's size: from the work area of the monitor raylib opened the window on.
+    private void FitToMonitor()
+    {
+        var areas = WorkAreas();
+        var current = Raylib.GetCurrentMonitor();
+        if (areas.Count == 0)
+        {
+            RememberWindowed();
+            return;
+        }
+        var first = FirstWindow.On(areas[current >= 0 && current < areas.Count ? current : 0]);
+        Place(first.Width, first.Height, first.X, first.Y);
+    }
+
+    private void Place(int width, int height, int x, int y)
+    {
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(x, y);
+        windowed = (width, height, x, y);
+    }
+
+    // Each monitor's part of the desktop's work area (the whole monitor where none is published), primary first as raylib counts them.
+    private List<MonitorArea> WorkAreas()
+    {
+        var areas = new List<MonitorArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            var monitor = new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
+            areas.Add(desktopWorkArea is { } desktop && monitor.Intersect(desktop) is { } usable ? usable : monitor);
+        }
+        return areas;
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -107,17 +146,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Puts the window where it was last time, fitted to the monitors there are now.</summary>
     public void Apply(WindowPlacement saved)
     {
-        var monitors = new List<MonitorArea>();
-        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
-        {
-            var at = Raylib.GetMonitorPosition(i);
-            monitors.Add(new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
-        }
-        // raylib counts the primary monitor first.
-        var fitted = saved.FitTo(monitors);
-        Raylib.SetWindowSize(fitted.Width, fitted.Height);
-        Raylib.SetWindowPosition(fitted.X, fitted.Y);
-        windowed = (fitted.Width, fitted.Height, fitted.X, fitted.Y);
+        var fitted = saved.FitTo(WorkAreas());
+        Place(fitted.Width, fitted.Height, fitted.X, fitted.Y);
         if (fitted.Fullscreen && !IsFullscreen) Raylib.ToggleBorderlessWindowed();
     }
 

@@ -14,7 +14,8 @@ public static partial class MemoryRelease
 
     /// <summary>
     /// A full, compacting collection that returns the freed memory at once, then the C allocator's
-    /// free pages. A pause of a few milliseconds: for a frame that opens a new scene anyway.
+    /// free pages. It stops the game for 10 to 50 ms: only for a moment no scene takes input
+    /// (<see cref="MemoryReleaseGate"/>).
     /// </summary>
     public static void GiveBack()
     {
@@ -31,6 +32,13 @@ public static partial class MemoryRelease
             Console.Error.WriteLine($"memory: the C allocator's free pages are kept ({error.GetType().Name})");
         }
     }
+
+    /// <summary>
+    /// A full collection on the collector's background thread: the garbage is freed while the game
+    /// plays on, stopped for a millisecond or two at most; the memory goes back to the system over the
+    /// next minute or so, as the collector hands it back.
+    /// </summary>
+    public static void CollectInBackground() => GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);

@@ -21,20 +21,23 @@ public static class AppProcess
     /// A shell command run on the game's display while the game runs (xdotool clicks and keys, say);
     /// <c>$game</c> holds the game's process id.
     /// </param>
+    /// <param name="screen">The virtual screen's size under xvfb-run, "1024x768" say.</param>
+    /// <param name="before">A shell command run on the game's display before the game starts (setting up the desktop).</param>
     public static AppRun Run(IReadOnlyList<string> args, bool underXvfb = false, IReadOnlyDictionary<string, string?>? environment = null,
-        int timeoutSeconds = 120, string? player = null)
+        int timeoutSeconds = 120, string? player = null, string screen = "1280x720", string? before = null)
     {
-        var run = RunOnce(args, underXvfb, environment, timeoutSeconds, player);
+        if (before != null) player ??= ":";
+        var run = RunOnce(args, underXvfb, environment, timeoutSeconds, player, screen, before);
         // Two virtual servers started at the same moment can race for one display number; the
         // loser's window cannot open. That is the machine, not the game: try once more elsewhere.
-        if (underXvfb && run.Output.Contains("Failed to open display")) run = RunOnce(args, underXvfb, environment, timeoutSeconds, player);
+        if (underXvfb && run.Output.Contains("Failed to open display")) run = RunOnce(args, underXvfb, environment, timeoutSeconds, player, screen, before);
         return run;
     }
 
     private static AppRun RunOnce(IReadOnlyList<string> args, bool underXvfb, IReadOnlyDictionary<string, string?>? environment,
-        int timeoutSeconds, string? player)
+        int timeoutSeconds, string? player, string screen, string? before)
     {
-        var start = StartInfo(args, underXvfb, environment, player);
+        var start = StartInfo(args, underXvfb, environment, player, screen, before);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
@@ -49,7 +52,7 @@ public static class AppProcess
 
     /// <summary>How <see cref="Run"/> starts the game.</summary>
     internal static ProcessStartInfo StartInfo(IReadOnlyList<string> args, bool underXvfb, IReadOnlyDictionary<string, string?>? environment,
-        string? player)
+        string? player, string screen = "1280x720", string? before = null)
     {
         var start = new ProcessStartInfo
         {
@@ -61,13 +64,13 @@ public static class AppProcess
         if (underXvfb)
         {
             var firstDisplay = Random.Shared.Next(100, 900).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            foreach (var a in new[] { "-a", "-n", firstDisplay, "-s", "-screen 0 1280x720x24" }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-n", firstDisplay, "-s", $"-screen 0 {screen}x24" }) start.ArgumentList.Add(a);
             if (player == null) start.ArgumentList.Add("dotnet");
         }
         if (player != null)
         {
             if (underXvfb) start.ArgumentList.Add("bash");
-            foreach (var a in new[] { "-c", $"\"$@\" & game=$!; {player}; wait $game", "bash", "dotnet" }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-c", $"{before ?? ":"}; \"$@\" & game=$!; {player}; wait $game", "bash", "dotnet" }) start.ArgumentList.Add(a);
         }
         start.ArgumentList.Add(DllPath);
         foreach (var a in args) start.ArgumentList.Add(a);

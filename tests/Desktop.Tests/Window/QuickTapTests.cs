@@ -1,4 +1,6 @@
+using Harven.Desktop.Hosting;
 using Harven.Desktop.Tests.Support;
+using Harven.Runtime.Services;
 using Harven.Game.Shell;
 
 namespace Harven.Desktop.Tests.Window;
@@ -38,6 +40,8 @@ public sealed class QuickTapTests
     private static AppRun PlayOnTheMap(string move)
     {
         using var folder = new TempFolder();
+        // The window the points above were taken in: the whole 1280 x 720 screen, where a first start would leave room around it.
+        using (var store = SqliteSettingsStore.Open(folder.File("profile.db"), TextWriter.Null)) new WindowPlacement(false, 1280, 720, 0, 0).Save(store);
         return AppProcess.Run(
             ["--profile", folder.File("profile.db"), "--seed", "3", "--scene", $"{SceneIndex.LevelMap}", "--frames", "720", "--stats"],
             underXvfb: !Display.HasOwn,
