@@ -30,7 +30,10 @@ public static class AppProcess
         var run = RunOnce(args, underXvfb, environment, timeoutSeconds, player, screen, before);
         // Two virtual servers started at the same moment can race for one display number; the
         // loser's window cannot open. That is the machine, not the game: try once more elsewhere.
-        if (underXvfb && run.Output.Contains("Failed to open display")) run = RunOnce(args, underXvfb, environment, timeoutSeconds, player, screen, before);
+        // xvfb-run also replaces the game's exit code with 5 when it cannot remove its own temporary
+        // folder after the game has gone: the machine again, so the run is tried once more.
+        if (underXvfb && (run.Output.Contains("Failed to open display") || run.Errors.Contains("xvfb-run: error: problem while cleaning up")))
+            run = RunOnce(args, underXvfb, environment, timeoutSeconds, player, screen, before);
         return run;
     }
 
