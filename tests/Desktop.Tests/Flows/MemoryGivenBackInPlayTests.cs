@@ -56,6 +56,12 @@ public sealed class MemoryGivenBackInPlayTests
         Press(Key.Escape);
         PassUntil(() => game.Focused == "Resume");
         Press(Key.Down);
+        Press(Key.Down);
+        Press(Key.Down);
+        Press(Key.Enter);
+        // HOME asks first, on NO; YES is to its left.
+        PassUntil(() => game.Focused == "No");
+        Press(Key.Left);
         Press(Key.Enter);
         PassUntil(() => game.Scene == 1 && game.Focused == "Play");
 
