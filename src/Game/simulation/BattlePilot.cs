@@ -36,12 +36,9 @@ public sealed class BattlePilot : IBattlePilot
     /// <summary>How level with a boss the hero must stand before it fires a straight shot.</summary>
     public const float AlignedWithin = 0.35f;
 
-    private const float PlanStep = 0.1f;
     private const float SteerSlack = 0.15f;
-    private const float OnScreenX = BattleLayout.ViewHalfWidth - 0.3f;
     private const string JoystickName = "Joystick";
     private const string BeanButton = "Canvas/HUD/Bean";
-    private static readonly string[] SkillButtons = MakeSkillButtons();
 
     private readonly HeadlessHost game;
     private readonly bool eatsBeans;
@@ -71,7 +68,7 @@ public sealed class BattlePilot : IBattlePilot
             return;
         }
         var best = BestSkill(ui, fighter);
-        var inReach = AnyBossOnScreen(bosses);
+        var inReach = PilotSight.AnyBossOnScreen(bosses);
         if (WantsBean(ui, fighter, best, inReach))
         {
             lastBeanFrame = frame;
@@ -79,9 +76,9 @@ public sealed class BattlePilot : IBattlePilot
             return;
         }
         if (frame % ReplanFrames == 0 && Steer(fighter, bosses, best)) return;
-        if (fighter.isSkillDone && inReach && best >= 0 && (best > 1 || NearestBossLine(bosses, fighter.Transform.Position.Y) < AlignedWithin))
+        if (fighter.isSkillDone && inReach && best >= 0 && (best > 1 || PilotSight.NearestBossLine(bosses, fighter.Transform.Position.Y) < AlignedWithin))
         {
-            game.Press(SkillButtons[best]);
+            game.Press(PilotSight.SkillButtons[best]);
             return;
         }
         game.Step();
@@ -110,7 +107,7 @@ public sealed class BattlePilot : IBattlePilot
     {
         var at = fighter.Transform.Position;
         threats.Scan(game.World, at.X);
-        var y = PlanY(at.Y, bosses, straight: best is 0 or 1);
+        var y = PilotSight.PlanY(threats, at.Y, bosses, straight: best is 0 or 1);
         if (MathF.Abs(fighter.target.X - HomeX) < SteerSlack && MathF.Abs(fighter.target.Y - y) < SteerSlack) return false;
         // The finger goes one unit above the point the hero's reference point should reach.
         var screen = game.WorldToScreen(new Vector3(HomeX, y + BattleLayout.BodyCentreAboveFeet, 0f));
@@ -119,52 +116,4 @@ public sealed class BattlePilot : IBattlePilot
         return true;
     }
 
-    // Scores every height in reach of the arena: out of noticed attacks first, then near the hero,
-    // then level with a boss for straight shots or off every boss's line for the aimed skills.
-    private float PlanY(float heroY, BossController bosses, bool straight)
-    {
-        var bestY = heroY;
-        var bestScore = float.MaxValue;
-        for (var y = LowestY; y <= HighestY + 1e-4f; y += PlanStep)
-        {
-            var line = NearestBossLine(bosses, y);
-            var score = threats.Danger(y + BattleLayout.BodyCentreAboveFeet) * 10f + MathF.Abs(y - heroY)
-                + (straight ? line * 3f : -MathF.Min(line, 1.2f) * 1.5f);
-            if (score >= bestScore) continue;
-            bestScore = score;
-            bestY = y;
-        }
-        return bestY;
-    }
-
-    private static float NearestBossLine(BossController bosses, float y)
-    {
-        var nearest = 10f;
-        var root = bosses.Transform;
-        for (var i = 0; i < root.ChildCount; i++)
-        {
-            var boss = root.GetChild(i).GameObject.GetComponent<Boss>();
-            if (boss is { isLive: true } && boss.Transform.Position.X < OnScreenX)
-                nearest = MathF.Min(nearest, MathF.Abs(boss.Transform.Position.Y - y));
-        }
-        return nearest;
-    }
-
-    private static bool AnyBossOnScreen(BossController bosses)
-    {
-        var root = bosses.Transform;
-        for (var i = 0; i < root.ChildCount; i++)
-        {
-            var boss = root.GetChild(i).GameObject.GetComponent<Boss>();
-            if (boss is { isLive: true } && boss.Transform.Position.X < OnScreenX) return true;
-        }
-        return false;
-    }
-
-    private static string[] MakeSkillButtons()
-    {
-        var paths = new string[GameUI.SkillButtonCount];
-        for (var k = 0; k < paths.Length; k++) paths[k] = "Canvas/HUD/Skills/Skill_" + k;
-        return paths;
-    }
 }

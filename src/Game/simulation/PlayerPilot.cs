@@ -40,12 +40,9 @@ public sealed class PlayerPilot : IBattlePilot
     private const int BeanPauseFrames = 120;
     private const float SteerSlack = 0.15f;
     private const float AlignedWithin = BattlePilot.AlignedWithin;
-    private const float OnScreenX = BattleLayout.ViewHalfWidth - 0.3f;
-    private const float PlanStep = 0.1f;
     private const string JoystickName = "Joystick";
     private const string BeanButton = "Canvas/HUD/Bean";
     private const string TarokButton = "Canvas/HUD/Tarok";
-    private static readonly string[] SkillButtons = MakeSkillButtons();
 
     private readonly HeadlessHost game;
     private readonly int beanBudget;
@@ -83,7 +80,7 @@ public sealed class PlayerPilot : IBattlePilot
             return;
         }
         var best = BattlePilot.BestSkill(ui, fighter);
-        var inReach = AnyBossOnScreen(bosses);
+        var inReach = PilotSight.AnyBossOnScreen(bosses);
         if (WantsTransform(player, ui, fighter))
         {
             Transforms++;
@@ -98,11 +95,11 @@ public sealed class PlayerPilot : IBattlePilot
             return;
         }
         if (frame % ReplanFrames == 0 && Steer(fighter, bosses, best)) return;
-        if (ReadyToCast(best) && fighter.isSkillDone && inReach && (best > 1 || NearestBossLine(bosses, fighter.Transform.Position.Y) < AlignedWithin))
+        if (ReadyToCast(best) && fighter.isSkillDone && inReach && (best > 1 || PilotSight.NearestBossLine(bosses, fighter.Transform.Position.Y) < AlignedWithin))
         {
             casts++;
             castAt = int.MaxValue;
-            game.Press(SkillButtons[best]);
+            game.Press(PilotSight.SkillButtons[best]);
             return;
         }
         game.Step();
@@ -146,53 +143,13 @@ public sealed class PlayerPilot : IBattlePilot
         var at = fighter.Transform.Position;
         threats.Scan(game.World, at.X);
         var pickup = threats.Danger(at.Y + BattleLayout.BodyCentreAboveFeet) > 0f ? null : PickupChase.Target(game.World, at, fighter.Speed * 60f, threats);
-        var goal = pickup ?? new Vector3(HomeX, PlanY(at.Y, bosses, straight: best is 0 or 1), 0f);
+        var goal = pickup ?? new Vector3(HomeX, PilotSight.PlanY(threats, at.Y, bosses, straight: best is 0 or 1), 0f);
         if (MathF.Abs(fighter.target.X - goal.X) < SteerSlack && MathF.Abs(fighter.target.Y - goal.Y) < SteerSlack) return false;
         // The finger goes one unit above the point the hero's reference point should reach.
         var screen = game.WorldToScreen(new Vector3(goal.X, goal.Y + BattleLayout.BodyCentreAboveFeet, 0f));
         if (game.World.HitTestUi(screen)?.GameObject.Name != JoystickName) return false;
         game.Tap(screen);
         return true;
-    }
-
-    private float PlanY(float heroY, BossController bosses, bool straight)
-    {
-        var bestY = heroY;
-        var bestScore = float.MaxValue;
-        for (var y = BattlePilot.LowestY; y <= BattlePilot.HighestY + 1e-4f; y += PlanStep)
-        {
-            var line = NearestBossLine(bosses, y);
-            var score = threats.Danger(y + BattleLayout.BodyCentreAboveFeet) * 10f + MathF.Abs(y - heroY)
-                + (straight ? line * 3f : -MathF.Min(line, 1.2f) * 1.5f);
-            if (score >= bestScore) continue;
-            bestScore = score;
-            bestY = y;
-        }
-        return bestY;
-    }
-
-    private static float NearestBossLine(BossController bosses, float y)
-    {
-        var nearest = 10f;
-        var root = bosses.Transform;
-        for (var i = 0; i < root.ChildCount; i++)
-        {
-            var boss = root.GetChild(i).GameObject.GetComponent<Boss>();
-            if (boss is { isLive: true } && boss.Transform.Position.X < OnScreenX)
-                nearest = MathF.Min(nearest, MathF.Abs(boss.Transform.Position.Y - y));
-        }
-        return nearest;
-    }
-
-    private static bool AnyBossOnScreen(BossController bosses)
-    {
-        var root = bosses.Transform;
-        for (var i = 0; i < root.ChildCount; i++)
-        {
-            var boss = root.GetChild(i).GameObject.GetComponent<Boss>();
-            if (boss is { isLive: true } && boss.Transform.Position.X < OnScreenX) return true;
-        }
-        return false;
     }
 
     // A seeded draw from 0 to below the bound, the n-th of the battle.
@@ -203,10 +160,4 @@ public sealed class PlayerPilot : IBattlePilot
         return (int)((x ^ (x >> 29)) % (ulong)bound);
     }
 
-    private static string[] MakeSkillButtons()
-    {
-        var paths = new string[GameUI.SkillButtonCount];
-        for (var k = 0; k < paths.Length; k++) paths[k] = "Canvas/HUD/Skills/Skill_" + k;
-        return paths;
-    }
 }
