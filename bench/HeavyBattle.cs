@@ -88,6 +88,8 @@ public sealed class HeavyBattle
     /// <summary>The player's part of the next frame: every <see cref="CastEvery"/> frames the next skill.</summary>
     public void Prepare()
     {
+        // Another world (home's, for its draw calls) may have been stepped since: the facades read this one.
+        Harven.Runtime.World.Current = Game.World;
         if (frame++ % CastEvery == 0) Cast();
     }
 
