@@ -81,13 +81,13 @@ public sealed class ContentFileFaultTests : IDisposable
         Assert.Equal($"heroes.json: $: is a folder, not a file, in {folder}", error.Message);
     }
 
-    [SpecialFileFact]
+    [NonRegularFileFact]
     public void AFifoInPlaceOfAFileIsRefusedWithoutWaiting()
     {
         File.Delete(Heroes);
-        SpecialFile.MakeFifo(Heroes);
+        NonRegularFile.MakeFifo(Heroes);
 
-        var error = SpecialFile.Bounded(() => Assert.Throws<ContentException>(Load));
+        var error = NonRegularFile.Bounded(() => Assert.Throws<ContentException>(Load));
 
         Assert.Equal($"heroes.json: $: is not a regular file (a FIFO, socket or device) in {folder}", error.Message);
     }

@@ -4,19 +4,19 @@ using Harven.Runtime.Services;
 namespace Harven.Runtime.Tests.Services;
 
 /// <summary>A FIFO in place of the profile or of a cache entry: never opened, so nothing waits for a writer.</summary>
-public sealed class SpecialFileTests : IDisposable
+public sealed class NonRegularFileTests : IDisposable
 {
     private readonly TempProfileFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
-    [SpecialFileFact]
+    [NonRegularFileFact]
     public void AFifoInPlaceOfTheProfileIsRefusedWithOneLine()
     {
-        SpecialFile.MakeFifo(folder.ProfilePath);
+        NonRegularFile.MakeFifo(folder.ProfilePath);
         var warnings = new StringWriter();
 
-        using var opened = SpecialFile.Bounded(() => SettingsStoreOpener.Open(folder.ProfilePath, warnings));
+        using var opened = NonRegularFile.Bounded(() => SettingsStoreOpener.Open(folder.ProfilePath, warnings));
 
         Assert.Null(opened.FilePath);
         var line = Assert.Single(warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
@@ -24,16 +24,16 @@ public sealed class SpecialFileTests : IDisposable
         Assert.Equal(PathKind.Special, PathKinds.Of(folder.ProfilePath));
     }
 
-    [SpecialFileFact]
+    [NonRegularFileFact]
     public void AFifoInPlaceOfACacheEntryIsMadeAfresh()
     {
         var log = new List<string>();
         var cache = ByteCache.Open(folder.Root, "art", "v1", log.Add)!;
         var path = cache.PathOf("bg/boot");
-        SpecialFile.MakeFifo(path);
+        NonRegularFile.MakeFifo(path);
 
-        Assert.Null(SpecialFile.Bounded(() => cache.TryRead("bg/boot")));
-        Assert.False(SpecialFile.Bounded(() => cache.TryReadSplit("bg/boot", new byte[2], n => new byte[n])));
+        Assert.Null(NonRegularFile.Bounded(() => cache.TryRead("bg/boot")));
+        Assert.False(NonRegularFile.Bounded(() => cache.TryReadSplit("bg/boot", new byte[2], n => new byte[n])));
         cache.Write("bg/boot", [4, 5, 6]);
 
         Assert.Equal(new byte[] { 4, 5, 6 }, cache.TryRead("bg/boot"));

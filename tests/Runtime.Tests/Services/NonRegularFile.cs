@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Harven.Runtime.Tests.Services;
 
 /// <summary>A FIFO where a file belongs, made with mkfifo: opening it for reading waits for a writer for ever.</summary>
-internal static class SpecialFile
+internal static class NonRegularFile
 {
     public static string? WhyNot() => OperatingSystem.IsWindows() ? "FIFOs are made only on Unix" : null;
 
@@ -26,10 +26,10 @@ internal static class SpecialFile
 }
 
 /// <summary>A test that needs a FIFO; skipped, with the reason, where none can be made.</summary>
-public sealed class SpecialFileFactAttribute : FactAttribute
+public sealed class NonRegularFileFactAttribute : FactAttribute
 {
-    public SpecialFileFactAttribute()
+    public NonRegularFileFactAttribute()
     {
-        if (SpecialFile.WhyNot() is { } reason) Skip = reason;
+        if (NonRegularFile.WhyNot() is { } reason) Skip = reason;
     }
 }
