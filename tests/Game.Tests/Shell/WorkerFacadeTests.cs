@@ -1,6 +1,7 @@
 using Harven.Game.Menus;
 using Harven.Game.Shell;
 using Harven.Game.Tests.Fixtures;
+using Harven.Runtime.Tests.Threading;
 
 namespace Harven.Game.Tests.Shell;
 
@@ -24,7 +25,7 @@ public sealed class WorkerFacadeTests
             _ => () => GameManager.LastSceneShop = SceneIndex.Battle,
         };
 
-        var (worker, coins, shopReturnsTo) = OwnThread.Run(() =>
+        var (worker, coins, shopReturnsTo) = OtherThread.Run(() =>
         {
             var game = new ShellGame().Open(SceneIndex.Home);
             game.Step();
@@ -43,7 +44,7 @@ public sealed class WorkerFacadeTests
     [Fact]
     public async Task ASingleInstanceLooksGoneFromAWorker()
     {
-        var (home, seenThere) = OwnThread.Run(() =>
+        var (home, seenThere) = OtherThread.Run(() =>
         {
             new ShellGame().Open(SceneIndex.Home).Step();
             var there = Task.Run(() => HomeUI.instance);
