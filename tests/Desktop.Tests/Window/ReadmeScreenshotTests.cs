@@ -22,46 +22,63 @@ public sealed class ReadmeScreenshotTests(ITestOutputHelper output)
     public void EveryReadmePictureLooksAsCommitted()
     {
         var folder = Directory.CreateTempSubdirectory("harven-readme-look-").FullName;
-        var committed = ReadmeShots.Folder(RepoRoot());
-        var pictures = ReadmeShots.All.Select(shot => Task.Run(() => Take(shot, folder))).ToArray();
-        Task.WaitAll(pictures);
+        var keep = false;
+        try
+        {
+            var committed = ReadmeShots.Folder(RepoRoot());
+            var pictures = new string[ReadmeShots.All.Length];
+            // Side by side, each on a screen of its own, as many as there are cores: one core draws one game in time.
+            var sideBySide = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount, 1, pictures.Length) };
+            Parallel.For(0, pictures.Length, sideBySide, i => pictures[i] = Take(ReadmeShots.All[i], folder));
 
-        var failures = new StringBuilder();
-        foreach (var (shot, picture) in ReadmeShots.All.Zip(pictures.Select(p => p.Result)))
-        {
-            var expected = PngImage.Read(Path.Combine(committed, shot.Name + ".png"));
-            var actual = PngImage.Read(picture);
-            var difference = PictureDifference.Between(expected, actual);
-            output.WriteLine($"{shot.Name}: {difference}");
-            if (difference.BeyondNoiseShare <= BeyondNoiseLimit && difference.DifferingShare <= DifferingLimit) continue;
-            var image = Path.Combine(folder, shot.Name + ".diff.png");
-            PictureDifference.WriteImage(expected, actual, image);
-            failures.AppendLine(CultureInfo.InvariantCulture, $"{shot.Name}.png: {difference}; the difference is drawn in {image}, today's picture is {picture}");
+            var failures = new StringBuilder();
+            foreach (var (shot, picture) in ReadmeShots.All.Zip(pictures))
+            {
+                var expected = PngImage.Read(Path.Combine(committed, shot.Name + ".png"));
+                var actual = PngImage.Read(picture);
+                var difference = PictureDifference.Between(expected, actual);
+                output.WriteLine($"{shot.Name}: {difference}");
+                if (difference.BeyondNoiseShare <= BeyondNoiseLimit && difference.DifferingShare <= DifferingLimit) continue;
+                var image = Path.Combine(folder, shot.Name + ".diff.png");
+                PictureDifference.WriteImage(expected, actual, image);
+                failures.AppendLine(CultureInfo.InvariantCulture, $"{shot.Name}.png: {difference}; the difference is drawn in {image}, today's picture is {picture}");
+            }
+            // The pictures and their differences stay for a person to look at.
+            keep = failures.Length > 0;
+            var allowed = string.Create(CultureInfo.InvariantCulture,
+                $"allowed: {BeyondNoiseLimit:P3} of the pixels beyond {PictureDifference.Noise} of 255, {DifferingLimit:P1} differing at all");
+            Assert.True(!keep, $"the look moved ({allowed})\n{failures}"
+                + "If the change of look is meant, make the pictures again with `dotnet run --project tools/Screenshots` and commit them.");
         }
-        if (failures.Length == 0)
+        finally
         {
-            Directory.Delete(folder, recursive: true);
-            return;
+            if (!keep) Directory.Delete(folder, recursive: true);
         }
-        var allowed = string.Create(CultureInfo.InvariantCulture,
-            $"allowed: {BeyondNoiseLimit:P3} of the pixels beyond {PictureDifference.Noise} of 255, {DifferingLimit:P1} differing at all");
-        Assert.Fail($"the look moved ({allowed})\n{failures}"
-            + "If the change of look is meant, make the pictures again with `dotnet run --project tools/Screenshots` and commit them.");
     }
 
-    /// <summary>One picture, on a fresh profile; taken again when the day turned under it, as the profile holds today's daily reward.</summary>
+    /// <summary>
+    /// One picture, on a fresh profile and caches of its own, removed once it is taken; taken again
+    /// when the day turned under it, as the profile holds today's daily reward.
+    /// </summary>
     private static string Take(ReadmeShot shot, string folder)
     {
+        var picture = Path.Combine(folder, shot.Name + ".png");
         for (var attempt = 0; ; attempt++)
         {
             var day = DateTime.Now.Date;
             var own = Directory.CreateDirectory(Path.Combine(folder, $"{shot.Name}-{attempt}")).FullName;
-            var profile = Path.Combine(own, "profile.db");
-            SeasonedProfile.Write(profile);
-            var picture = Path.Combine(folder, shot.Name + ".png");
-            var run = AppProcess.Run(ReadmeShots.Arguments(shot, profile, picture), underXvfb: true,
-                environment: new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = Path.Combine(own, "cache"), ["XDG_DATA_HOME"] = Path.Combine(own, "data") });
-            Assert.True(run.ExitCode == 0, $"{shot.Name}: {run}");
+            try
+            {
+                var profile = Path.Combine(own, "profile.db");
+                SeasonedProfile.Write(profile);
+                var run = AppProcess.Run(ReadmeShots.Arguments(shot, profile, picture), underXvfb: true, timeoutSeconds: 300,
+                    environment: new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = Path.Combine(own, "cache"), ["XDG_DATA_HOME"] = Path.Combine(own, "data") });
+                Assert.True(run.ExitCode == 0, $"{shot.Name}: {run}");
+            }
+            finally
+            {
+                Directory.Delete(own, recursive: true);
+            }
             if (DateTime.Now.Date == day || attempt == 1) return picture;
         }
     }
