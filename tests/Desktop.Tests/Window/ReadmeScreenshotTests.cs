@@ -14,7 +14,7 @@ namespace Harven.Desktop.Tests.Window;
 [Collection(SerialRuns.Name)]
 public sealed class ReadmeScreenshotTests(ITestOutputHelper output)
 {
-    // Run after run the same build moves at most a few hundred pixels, by 1 of 255; these leave that a wide margin.
+    // Run after run the same build moves up to about 200 pixels of a picture, by 1 of 255; these leave that a wide margin.
     private const double BeyondNoiseLimit = 0.0001;
     private const double DifferingLimit = 0.01;
 
