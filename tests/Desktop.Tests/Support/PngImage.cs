@@ -20,6 +20,10 @@ public sealed class PngImage
     /// <summary>Four bytes a pixel, row by row from the top.</summary>
     public byte[] Rgba { get; }
 
+    /// <summary>A picture from pixels in memory, four bytes a pixel, row by row from the top.</summary>
+    public static PngImage FromRgba(int width, int height, byte[] rgba) =>
+        rgba.Length == width * height * 4 ? new PngImage(width, height, rgba) : throw new ArgumentException($"{rgba.Length} bytes are no {width} x {height} picture");
+
     public uint Pixel(int x, int y) => BinaryPrimitives.ReadUInt32BigEndian(Rgba.AsSpan((y * Width + x) * 4, 4));
 
     public static PngImage Read(string path)
