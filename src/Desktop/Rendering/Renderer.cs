@@ -52,6 +52,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Textures uploaded so far.</summary>
     public int TextureCount => textures.Count;
 
+    /// <summary>Pictures uploaded so far, those uploaded again after being freed included.</summary>
+    public int UploadCount => textures.Uploads;
+
     /// <summary>GPU textures holding them: shared atlas pages and pictures too large to share one.</summary>
     public int GpuTextureCount => textures.GpuTextureCount;
 

@@ -42,6 +42,9 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public int Count => uploaded.Count;
 
+    /// <summary>Pictures uploaded so far, those uploaded again after being freed included.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>GPU textures in use: atlas pages and pictures too large to share one.</summary>
     public int GpuTextureCount => pages.Count + own.Count;
 
@@ -51,6 +54,7 @@ internal sealed unsafe class TextureCache : IDisposable
         var pixels = texture.EdgesBled ? texture.Pixels : AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
         fixed (byte* data = pixels) gpu = Place(data, texture.Width, texture.Height, texture.PointFilter) with { Opaque = AllOpaque(pixels) };
         uploaded.Add(texture.Id, gpu);
+        Uploads++;
         texture.ReleasePixels();
         return gpu;
     }
