@@ -43,7 +43,7 @@ internal sealed class LevelTour(GameData data, GameAudio audio, Renderer rendere
     // As the game's loop does at a switch, behind the loading overlay.
     private void FreeForNewScreen(Harven.Runtime.World next)
     {
-        _ = next;
+        renderer.FreeOffScreen(next);
         MemoryRelease.GiveBack();
     }
 }

@@ -67,7 +67,11 @@ public static class MemoryBench
         var samples = new List<(double Rss, double Heap)>();
         // The game uploads a battle's pictures behind the loading overlay, as they are offered ahead,
         // and gives back the old scene's leftovers there; here one draw does it, before the clock runs.
-        var memory = new MemoryReleaseGate(MemoryRelease.GiveBack, MemoryRelease.CollectInBackground);
+        var memory = new MemoryReleaseGate(() =>
+        {
+            renderer.FreeOffScreen(battle.Game.World);
+            MemoryRelease.GiveBack();
+        }, MemoryRelease.CollectInBackground);
         renderer.DrawFrame(battle.Game.World, letterbox);
         // The battle is opened from another screen, as in the game: the second scene of the run.
         memory.AfterPass(BattleActivation, newSceneHidden: true, uploadsCaughtUp: renderer.CaughtUp);
