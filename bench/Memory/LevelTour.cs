@@ -19,6 +19,9 @@ internal sealed class LevelTour(GameData data, GameAudio audio, Renderer rendere
     /// <summary>RSS and the managed heap after each level, MB.</summary>
     public List<(double Rss, double Heap)> Samples { get; } = new();
 
+    /// <summary>Milliseconds each switch took to free what the level before drew and upload what this one draws.</summary>
+    public List<double> SwitchMs { get; } = new();
+
     /// <summary>Draws levels 1 to <paramref name="levels"/>; <paramref name="sample"/> measures the process after each.</summary>
     public void Run(int levels, Func<(double Rss, double Heap)> sample)
     {
@@ -43,7 +46,9 @@ internal sealed class LevelTour(GameData data, GameAudio audio, Renderer rendere
     // As the game's loop does at a switch, behind the loading overlay.
     private void FreeForNewScreen(Harven.Runtime.World next)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         renderer.FreeOffScreen(next);
+        SwitchMs.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         MemoryRelease.GiveBack();
     }
 }

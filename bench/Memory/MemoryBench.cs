@@ -130,6 +130,8 @@ public static class MemoryBench
             .Add("  RSS after each tenth level, MB", EveryTenth(tour.Samples))
             .Add($"  RSS growth, last quarter of the levels over first ({tourQuarter} levels each), MB", $"{tourClosing.Rss - tourFirst.Rss:F1}",
                 $"< {GoalGrowthMegabytes:F0}", tourClosing.Rss - tourFirst.Rss < GoalGrowthMegabytes)
+            .Add("  freeing what a level does not draw and uploading what it does, at its switch: median / worst, ms",
+                FormattableString.Invariant($"{Median(tour.SwitchMs):F1} / {tour.SwitchMs.Max():F1}"))
             .Add("pictures uploaded / held on the GPU now / GPU textures now", $"{renderer.UploadCount} / {renderer.TextureCount} / {renderer.GpuTextureCount}");
         Console.WriteLine($"memory: {minutes} minutes of game time drawn in {battleSeconds:F0} s, then {LevelNumber} levels, " +
             $"{LevelTour.FramesPerLevel} frames each, drawn in {soakSeconds:F0} s");
@@ -146,6 +148,13 @@ public static class MemoryBench
         var first = Mean(samples, 0, quarter);
         var closing = Mean(samples, Math.Max(quarter, samples.Count - quarter), samples.Count);
         return (quarter, first, closing, samples.Count >= 2);
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = new List<double>(values);
+        sorted.Sort();
+        return sorted[sorted.Count / 2];
     }
 
     private static string EveryTenth(List<(double Rss, double Heap)> samples)

@@ -62,6 +62,7 @@ public sealed class ScreenSwitchFreeingTests : IDisposable
         PassUntil(() => game.Focused == "Play");
         var home = Passes(120);
         var heldAtHome = renderer.TextureCount;
+        var (callsAtHome, texturesAtHome) = (renderer.LastDrawCalls, renderer.GpuTextureCount);
         Assert.All(home, sprite => Assert.True(renderer.Holds(sprite), $"home shows {sprite.Name} but it is not on the GPU"));
 
         Press(Key.Enter);
@@ -93,6 +94,9 @@ public sealed class ScreenSwitchFreeingTests : IDisposable
         foreach (var sprite in battle)
             if (!home.Contains(sprite)) Assert.False(renderer.Holds(sprite), $"{sprite.Name} of the battle is still on the GPU at home");
         Assert.InRange(renderer.TextureCount, 1, heldAtHome + 10);
+        // Drawn from as few textures as the first time, in as few calls.
+        Assert.InRange(renderer.LastDrawCalls, 1, callsAtHome);
+        Assert.InRange(renderer.GpuTextureCount, 1, texturesAtHome);
     }
 
     // The sprites of every image and sprite renderer on the screen now, hidden ones and the loading overlay's left out.
