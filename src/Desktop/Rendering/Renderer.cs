@@ -90,8 +90,7 @@ public sealed class Renderer : IDisposable
     {
         textures.StartMarking();
         DrawCanvas(next);
-        textures.FreeUnmarked();
-        DrawCanvas(next);
+        if (textures.FreeUnmarked()) DrawCanvas(next);
     }
 
     /// <summary>Uploads the sprite's picture in a coming frame, before it is first drawn; safe from any thread.</summary>

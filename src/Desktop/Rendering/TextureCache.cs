@@ -39,6 +39,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly Dictionary<AtlasPage, long> stillDrawn = new();
     private int era;
     private bool marking;
+    private bool missed;
 
     /// <summary>
     /// An uploaded picture: where it is, the room it takes on its page and its place in the page's
@@ -90,13 +91,14 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         era++;
         marking = true;
+        missed = false;
     }
 
     /// <summary>
     /// Frees every picture neither drawn since <see cref="StartMarking"/> nor offered ahead since the
     /// last time (those are for a screen still to come). A page of which a quarter or more goes so is
     /// emptied: freed, or rewound to its fonts, and its pictures still drawn are uploaded again when
-    /// next drawn. True when some are.
+    /// next drawn. True when the screen draws pictures not on the GPU now.
     /// </summary>
     public bool FreeUnmarked()
     {
@@ -130,7 +132,7 @@ internal sealed unsafe class TextureCache : IDisposable
             }
         }
         foreach (var id in uploaded.Keys) CollectionsMarshal.GetValueRefOrNullRef(uploaded, id).Ahead = false;
-        return again;
+        return again || missed;
     }
 
     private GpuPicture Get(RuntimeTexture texture, bool ahead)
@@ -142,7 +144,11 @@ internal sealed unsafe class TextureCache : IDisposable
             if (!ahead) (known.Era, known.Ahead) = (era, false);
             return known.Gpu;
         }
-        if (marking) return White;
+        if (marking)
+        {
+            missed = true;
+            return White;
+        }
         var pixels = texture.EdgesBled ? texture.Pixels : AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
         Entry entry;
         fixed (byte* data = pixels) entry = Place(data, texture.Width, texture.Height, texture.PointFilter);
