@@ -12,10 +12,10 @@ namespace Harven.Bench.Memory;
 /// <summary>
 /// What the game holds: the resident memory of the process (window and GL driver included) and the
 /// managed heap after a full collection, drawing level 60's last wave in a window for ten minutes of
-/// game time (sampled each minute: it must stay flat), then after playing all sixty levels headless
-/// in the same process. The art comes from the benchmarks' own cache and its pixels are let go once
-/// uploaded, as in the game; the headless levels upload nothing, so their pictures' pixels are let
-/// go after each level, as the window would once it had uploaded them.
+/// game time (sampled each minute: it must stay flat), then after drawing all sixty levels in the
+/// same window, the heroes in turn (sampled after each level: it must stay flat too). The art
+/// comes from the benchmarks' own cache and its pixels are let go once uploaded, as in the game;
+/// each level opens as a screen does, freeing what the last one drew and this one does not.
 /// </summary>
 public static class MemoryBench
 {

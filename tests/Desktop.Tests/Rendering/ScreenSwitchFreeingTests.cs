@@ -71,6 +71,8 @@ public sealed class ScreenSwitchFreeingTests : IDisposable
         Press(Key.Enter);
         PassUntil(() => game.Scene == DesktopGame.BattleScene && !game.Shows("LoadCanvas/Load"));
         var battle = Passes(120);
+        // Its pictures put where the freed ones were still batch as a battle's must.
+        Assert.InRange(renderer.LastDrawCalls, 1, 12);
         foreach (var sprite in map)
             if (!battle.Contains(sprite)) Assert.False(renderer.Holds(sprite), $"{sprite.Name} of the map is still on the GPU in the battle");
         Assert.Contains(home, sprite => !renderer.Holds(sprite));
