@@ -47,8 +47,8 @@ public sealed class HeavyBattle
     /// The same, under the last wave of the level numbered <paramref name="levelNumber"/> (from 1),
     /// with the run's clips when <paramref name="audio"/> brings them (else the battle makes its own).
     /// </summary>
-    public static HeavyBattle OpenLastWave(GameData data, int levelNumber, GameAudio? audio = null) =>
-        Open(data, (levelNumber, data.Content.Levels.BossLevel[levelNumber - 1].NumberWawe[^1].Wave), audio);
+    public static HeavyBattle OpenLastWave(GameData data, int levelNumber, GameAudio? audio = null, int heroId = HeroId) =>
+        Open(data, (levelNumber, data.Content.Levels.BossLevel[levelNumber - 1].NumberWawe[^1].Wave), audio, heroId);
 
     /// <summary>The heaviest "All" wave with its bosses repeated until there are <paramref name="bosses"/> of them.</summary>
     public static HeavyBattle OpenCrowd(GameData data, int bosses)
@@ -59,14 +59,14 @@ public sealed class HeavyBattle
         return Open(data, (levelNumber, wave with { BossWave = crowd }));
     }
 
-    private static HeavyBattle Open(GameData data, (int LevelNumber, DetailWave Wave) chosen, GameAudio? audio = null)
+    private static HeavyBattle Open(GameData data, (int LevelNumber, DetailWave Wave) chosen, GameAudio? audio = null, int heroId = HeroId)
     {
         var (levelNumber, wave) = chosen;
         var services = new WorldServices { Settings = new MemorySettingsStore(), Random = new SeededRandom(11) }.With(data);
         if (audio != null) services.With(audio);
         var game = new HeadlessHost(new SceneTable().Add(BattleScene.BuildIndex, "Battle", BattleScene.Build), services);
-        GameManager.UpdateHeroUnlock(HeroId);
-        GameManager.HeroActive = HeroId;
+        GameManager.UpdateHeroUnlock(heroId);
+        GameManager.HeroActive = heroId;
         GameManager.LevelSelect = 0;
         game.Open(BattleScene.BuildIndex);
         var lasting = wave with { BossWave = wave.BossWave.Select(b => b with { HeardPoint = 1_000_000_000 }).ToArray() };

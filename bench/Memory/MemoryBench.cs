@@ -4,7 +4,6 @@ using Harven.Desktop.Rendering;
 using Harven.Game.Art;
 using Harven.Game.Data;
 using Harven.Game.Shell.Content;
-using Harven.Game.Simulation;
 using Harven.Runtime.Assets;
 using Raylib_cs;
 
@@ -13,10 +12,10 @@ namespace Harven.Bench.Memory;
 /// <summary>
 /// What the game holds: the resident memory of the process (window and GL driver included) and the
 /// managed heap after a full collection, drawing level 60's last wave in a window for ten minutes of
-/// game time (sampled each minute: it must stay flat), then after playing all sixty levels headless
-/// in the same process. The art comes from the benchmarks' own cache and its pixels are let go once
-/// uploaded, as in the game; the headless levels upload nothing, so their pictures' pixels are let
-/// go after each level, as the window would once it had uploaded them.
+/// game time (sampled each minute: it must stay flat), then after drawing all sixty levels in the
+/// same window, the heroes in turn (sampled after each level: it must stay flat too). The art
+/// comes from the benchmarks' own cache and its pixels are let go once uploaded, as in the game;
+/// each level opens as a screen does, freeing what the last one drew and this one does not.
 /// </summary>
 public static class MemoryBench
 {
@@ -68,7 +67,11 @@ public static class MemoryBench
         var samples = new List<(double Rss, double Heap)>();
         // The game uploads a battle's pictures behind the loading overlay, as they are offered ahead,
         // and gives back the old scene's leftovers there; here one draw does it, before the clock runs.
-        var memory = new MemoryReleaseGate(MemoryRelease.GiveBack, MemoryRelease.CollectInBackground);
+        var memory = new MemoryReleaseGate(() =>
+        {
+            renderer.FreeOffScreen(battle.Game.World);
+            MemoryRelease.GiveBack();
+        }, MemoryRelease.CollectInBackground);
         renderer.DrawFrame(battle.Game.World, letterbox);
         // The battle is opened from another screen, as in the game: the second scene of the run.
         memory.AfterPass(BattleActivation, newSceneHidden: true, uploadsCaughtUp: renderer.CaughtUp);
@@ -91,33 +94,16 @@ public static class MemoryBench
         var battleMap = MemoryMap.OfThisProcess();
         var battleSeconds = clock.Elapsed.TotalSeconds;
         clock.Restart();
-        var runner = new BalanceRunner(data, audio);
-        var made = new List<Sprite>();
-        data.Art.Made += sprite =>
-        {
-            lock (made) made.Add(sprite);
-        };
-        for (var level = 1; level <= LevelNumber; level++)
-        {
-            runner.Play(level, new SimulationSetup(HeavyBattle.HeroId, 10, 1));
-            lock (made)
-            {
-                foreach (var sprite in made) sprite.Texture.ReleasePixels();
-                made.Clear();
-            }
-            // Between two battles the game shows another screen, and gives back what the last one left.
-            MemoryRelease.GiveBack();
-        }
+        // Every level drawn in the same window, each with the next hero: what the window holds once
+        // every level's pictures have been uploaded, and whether it keeps growing as they come.
+        var tour = new LevelTour(data, audio, renderer, letterbox);
+        tour.Run(LevelNumber, Sample);
         var soak = Sample();
         var soakMap = MemoryMap.OfThisProcess();
         var soakSeconds = clock.Elapsed.TotalSeconds;
 
-        // Growth is the mean of the run's last quarter of samples over the mean of its first
-        // quarter: a short run still compares two different stretches, never a sample with itself.
-        var quarter = Math.Max(1, samples.Count / 4);
-        var first = Mean(samples, 0, quarter);
-        var closing = Mean(samples, Math.Max(quarter, samples.Count - quarter), samples.Count);
-        var compared = samples.Count >= 2;
+        var (quarter, first, closing, compared) = Growth(samples);
+        var (tourQuarter, tourFirst, tourClosing, _) = Growth(tour.Samples);
         var last = samples[^1];
         var peak = samples.Max(x => x.Rss);
         var table = new ResultTable()
@@ -136,13 +122,46 @@ public static class MemoryBench
                 $"< {GoalGrowthMegabytes:F0}", compared && closing.Rss - first.Rss < GoalGrowthMegabytes)
             .Add("  managed heap growth, last quarter over first, MB", compared ? $"{closing.Heap - first.Heap:F2}" : "one sample",
                 $"< {GoalGrowthMegabytes:F0}", compared && closing.Heap - first.Heap < GoalGrowthMegabytes)
-            .Add("after all 60 levels played headless in the same process: RSS, MB", $"{soak.Rss:F0}", $"< {GoalRssMegabytes:F0}", soak.Rss < GoalRssMegabytes)
+            .Add($"after all {LevelNumber} levels drawn in the same window, the {ContentRules.HeroCount} heroes in turn: RSS, MB", $"{soak.Rss:F0}",
+                $"< {GoalRssMegabytes:F0}", soak.Rss < GoalRssMegabytes)
+            .Add("  the highest RSS after a level, MB", $"{tour.Samples.Max(x => x.Rss):F0}")
             .Add("  managed heap, MB", $"{soak.Heap:F1}", $"< {GoalHeapMegabytes:F0}", soak.Heap < GoalHeapMegabytes)
             .Add("  what holds it, MB", soakMap.ToString())
-            .Add("textures uploaded", $"{renderer.TextureCount}");
-        Console.WriteLine($"memory: {minutes} minutes of game time drawn in {battleSeconds:F0} s, then 60 levels of hero {HeavyBattle.HeroId} in {soakSeconds:F0} s");
+            .Add("  RSS after each tenth level, MB", EveryTenth(tour.Samples))
+            .Add($"  RSS growth, last quarter of the levels over first ({tourQuarter} levels each), MB", $"{tourClosing.Rss - tourFirst.Rss:F1}",
+                $"< {GoalGrowthMegabytes:F0}", tourClosing.Rss - tourFirst.Rss < GoalGrowthMegabytes)
+            .Add("  freeing what a level does not draw and uploading what it does, at its switch: median / worst, ms",
+                FormattableString.Invariant($"{Median(tour.SwitchMs):F1} / {tour.SwitchMs.Max():F1}"))
+            .Add("pictures uploaded / held on the GPU now / GPU textures now", $"{renderer.UploadCount} / {renderer.TextureCount} / {renderer.GpuTextureCount}");
+        Console.WriteLine($"memory: {minutes} minutes of game time drawn in {battleSeconds:F0} s, then {LevelNumber} levels, " +
+            $"{LevelTour.FramesPerLevel} frames each, drawn in {soakSeconds:F0} s");
         table.Print(Console.Out);
         return table.AllMet ? 0 : 1;
+    }
+
+    // Growth is the mean of the run's last quarter of samples over the mean of its first quarter:
+    // a short run still compares two different stretches, never a sample with itself.
+    private static (int Quarter, (double Rss, double Heap) First, (double Rss, double Heap) Closing, bool Compared) Growth(
+        List<(double Rss, double Heap)> samples)
+    {
+        var quarter = Math.Max(1, samples.Count / 4);
+        var first = Mean(samples, 0, quarter);
+        var closing = Mean(samples, Math.Max(quarter, samples.Count - quarter), samples.Count);
+        return (quarter, first, closing, samples.Count >= 2);
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = new List<double>(values);
+        sorted.Sort();
+        return sorted[sorted.Count / 2];
+    }
+
+    private static string EveryTenth(List<(double Rss, double Heap)> samples)
+    {
+        var line = new System.Text.StringBuilder();
+        for (var i = 9; i < samples.Count; i += 10) line.Append(line.Length == 0 ? "" : " ").Append(samples[i].Rss.ToString("F0", System.Globalization.CultureInfo.InvariantCulture));
+        return line.ToString();
     }
 
     private static (double Rss, double Heap) Mean(List<(double Rss, double Heap)> samples, int from, int to)

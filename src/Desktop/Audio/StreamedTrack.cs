@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Harven.Desktop.Audio;
 
 /// <summary>
-/// A music clip fed to the device a buffer at a time, straight from the clip's own samples (no
-/// second copy of the track is made). A loop goes back to the clip's loop start. A clip still
+/// A music clip fed to the device a buffer at a time, straight from the clip's own samples or the
+/// file it is read from (no second copy of the track is made). A loop goes back to the clip's loop start. A clip still
 /// being rendered is started the first update after its samples arrive. A track stopped while it
 /// plays fades out over a few updates instead of breaking off mid-wave.
 /// </summary>

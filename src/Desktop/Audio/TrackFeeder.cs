@@ -3,7 +3,8 @@ using Harven.Runtime.Assets;
 namespace Harven.Desktop.Audio;
 
 /// <summary>
-/// Cuts a music clip into the buffers a stream is fed, straight from the clip's samples: a loop
+/// Cuts a music clip into the buffers a stream is fed, straight from the clip's samples (held, or
+/// read from where the clip keeps them a buffer at a time): a loop
 /// goes back to the clip's loop start; a play that does not loop fades over its last 20 ms, so
 /// stopping mid-sound never clicks, and then gives silence.
 /// </summary>
@@ -30,7 +31,6 @@ internal sealed class TrackFeeder(AudioClip clip, int bufferFrames)
     /// <summary>Fills <see cref="Buffer"/> with the next frames, silence after a clip's end.</summary>
     public void Next()
     {
-        var samples = clip.Samples;
         var channels = clip.Channels;
         var frames = clip.Frames;
         var fade = clip.SampleRate * FadeMilliseconds / 1000;
@@ -43,7 +43,7 @@ internal sealed class TrackFeeder(AudioClip clip, int bufferFrames)
                 cursor = clip.LoopStart;
             }
             var take = Math.Min(bufferFrames - written, frames - cursor);
-            Array.Copy(samples, cursor * channels, Buffer, written * channels, take * channels);
+            clip.Read(cursor, Buffer.AsSpan(written * channels, take * channels));
             if (!Loop && cursor + take > frames - fade) FadeOut(written, cursor, take, frames, fade);
             written += take;
             cursor += take;

@@ -29,9 +29,10 @@ internal sealed class GameLoop
     private readonly FramePacing pacing = new();
     private readonly StepTrail trail = new();
     private readonly DrawPace pace = new();
-    private readonly MemoryReleaseGate memory = new(MemoryRelease.GiveBack, MemoryRelease.CollectInBackground);
+    private readonly MemoryReleaseGate memory;
     private DisplayFollower? display;
     private bool stirred;
+    private bool lastPass;
     private System.Numerics.Vector2 lastPointer;
 
     /// <param name="covered">Whether a card lies over the screen, so the screen beneath takes no input.</param>
@@ -47,6 +48,7 @@ internal sealed class GameLoop
         input = new InputSampler(Console.Error);
         this.covered = covered;
         this.stopRequested = stopRequested;
+        memory = new MemoryReleaseGate(GiveBack, MemoryRelease.CollectInBackground);
     }
 
     /// <summary>Each scene switch, from the press that asked for it to the next screen taking input.</summary>
@@ -105,6 +107,7 @@ internal sealed class GameLoop
                 if (trail.Count > 0) trail.Clear();
                 if (!fresh && (pace.ShouldDraw(window.Minimised, window.Unfocused || world.Clock.TimeScale == 0f, stirred) || finished)) Draw();
             }
+            lastPass = finished;
             memory.AfterPass(world.Scenes.ActivationCount, fresh, !fresh && renderer.CaughtUp);
             if (finished) return;
         }
@@ -143,6 +146,14 @@ internal sealed class GameLoop
         stats.EndDraw();
         Transitions.Drawn(clock.Elapsed.TotalSeconds, covered());
         Sample();
+    }
+
+    // Behind the loading overlay, on the pass that built the next screen: what the last screen drew
+    // and this one does not is freed first. A limited run's last frame keeps its canvas for the screenshot.
+    private void GiveBack()
+    {
+        if (!lastPass) renderer.FreeOffScreen(world);
+        MemoryRelease.GiveBack();
     }
 
     // A click lands on its release; a key or pad button on its press.

@@ -52,6 +52,12 @@ public sealed class Renderer : IDisposable
     /// <summary>Textures uploaded so far.</summary>
     public int TextureCount => textures.Count;
 
+    /// <summary>Pictures uploaded so far, those uploaded again after being freed included.</summary>
+    public int UploadCount => textures.Uploads;
+
+    /// <summary>True while the sprite's picture is on the GPU.</summary>
+    internal bool Holds(Sprite sprite) => textures.Holds(sprite.Texture);
+
     /// <summary>GPU textures holding them: shared atlas pages and pictures too large to share one.</summary>
     public int GpuTextureCount => textures.GpuTextureCount;
 
@@ -73,6 +79,18 @@ public sealed class Renderer : IDisposable
         DrawCanvas(world);
         Present(letterbox);
         CaughtUp = textures.UploadAhead(AheadBudgetSeconds);
+    }
+
+    /// <summary>
+    /// For a screen just built and not shown yet: frees the pictures it does not draw, then uploads
+    /// those it draws that are missing. It is drawn into the canvas for that, unseen; the window
+    /// keeps what it shows.
+    /// </summary>
+    public void FreeOffScreen(World next)
+    {
+        textures.StartMarking();
+        DrawCanvas(next);
+        if (textures.FreeUnmarked()) DrawCanvas(next);
     }
 
     /// <summary>Uploads the sprite's picture in a coming frame, before it is first drawn; safe from any thread.</summary>

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Harven.Runtime.Services;
+using Microsoft.Win32.SafeHandles;
 
 namespace Harven.Runtime.Caching;
 
@@ -122,6 +123,57 @@ public sealed class ByteCache : IDisposable
         if (whole) return true;
         Damaged(key, path);
         return false;
+    }
+
+    /// <summary>
+    /// The entry for the key checked a piece at a time and left open for reads where it lies, or null
+    /// when there is none or it fails its check (it is then removed, as a damaged entry read is).
+    /// </summary>
+    public CacheEntry? TryOpen(string key)
+    {
+        var path = PathOf(key);
+        SafeFileHandle? file = null;
+        try
+        {
+            if (!File.Exists(path) || !IsRegular(key, path)) return null;
+            // Shared for deletion too, so a newer copy may still replace the entry while this one plays it.
+            file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            var start = CheckedStart(file, key);
+            if (start >= 0) return new CacheEntry(file, start, RandomAccess.GetLength(file) - start, key, log);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            file?.Dispose();
+            log($"cache: {key} could not be read ({error.Message.TrimEnd('.')}); made afresh");
+            return null;
+        }
+        file.Dispose();
+        Damaged(key, path);
+        return null;
+    }
+
+    // Where the payload starts when the file is whole and was written for this key, else -1; read
+    // through a small buffer, so a long entry is checked without being held.
+    private static long CheckedStart(SafeFileHandle file, string key)
+    {
+        var keyBytes = Encoding.UTF8.GetBytes(key);
+        var start = 4 + 4 + HashSize + keyBytes.Length;
+        var length = RandomAccess.GetLength(file);
+        if (length < start) return -1;
+        var top = new byte[start];
+        if (RandomAccess.Read(file, top, 0) != start || !HeaderFits(top, keyBytes)) return -1;
+        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var piece = new byte[1 << 16];
+        for (long at = start; at < length;)
+        {
+            var read = RandomAccess.Read(file, piece, at);
+            if (read == 0) return -1;
+            sha.AppendData(piece, 0, read);
+            at += read;
+        }
+        Span<byte> hash = stackalloc byte[HashSize];
+        sha.GetHashAndReset(hash);
+        return hash.SequenceEqual(top.AsSpan(8, HashSize)) ? start : -1;
     }
 
     private static bool ReadSplit(string path, string key, Span<byte> head, BufferFor rest)

@@ -49,6 +49,38 @@ public sealed class TrackFeederTests
         Assert.Equal(clip.Samples.AsSpan(0, 64 * 2).ToArray(), Feed(feeder, 1));
     }
 
+    [Theory]
+    [InlineData(0, 64, true)]
+    [InlineData(30, 7, true)]
+    [InlineData(99, 16, true)]
+    [InlineData(30, 64, false)]
+    public void AClipReadFromItsSourceFeedsTheSameSamplesAsTheHeldOneLoopIncluded(int loopStart, int bufferFrames, bool loop)
+    {
+        var held = Stereo(100, loopStart);
+        var source = new CountingSource(held.Samples);
+        var streamed = AudioClip.Pending("tune", Rate, 2, isMusic: true);
+        streamed.Complete(source, held.Samples.Length, loopStart);
+
+        var buffers = 400 / bufferFrames + 1;
+        var heard = Feed(new TrackFeeder(streamed, bufferFrames) { Loop = loop }, buffers);
+
+        Assert.False(streamed.HoldsSamples);
+        Assert.Equal(Feed(new TrackFeeder(held, bufferFrames) { Loop = loop }, buffers), heard);
+        // Read a piece at a time: never more than one buffer's worth at once.
+        Assert.InRange(source.Largest, 1, bufferFrames * 2);
+    }
+
+    private sealed class CountingSource(short[] samples) : ISampleSource
+    {
+        public int Largest { get; private set; }
+
+        public void Read(long first, Span<short> into)
+        {
+            Largest = Math.Max(Largest, into.Length);
+            samples.AsSpan((int)first, into.Length).CopyTo(into);
+        }
+    }
+
     private static List<short> Feed(TrackFeeder feeder, int buffers)
     {
         var heard = new List<short>();

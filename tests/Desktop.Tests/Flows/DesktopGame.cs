@@ -24,7 +24,8 @@ public sealed class DesktopGame
     private static readonly Lazy<GameAudio> Audio = new(() => new GameAudio());
 
     /// <param name="demoStore">The demonstration store of <c>--demo-store</c>, whose card grants the pack.</param>
-    public DesktopGame(int seed = 3, bool demoStore = false)
+    /// <param name="data">The game's data and art, when the test brings its own (the run's shared ones otherwise).</param>
+    public DesktopGame(int seed = 3, bool demoStore = false, GameData? data = null)
     {
         var cards = new OverlayCards();
         var services = new WorldServices
@@ -32,7 +33,7 @@ public sealed class DesktopGame
             Settings = Store, Random = new SeededRandom(seed), Clock = new FixedClock(Today), Log = new RecordingLog(),
             Host = new DesktopHost(cards, TextWriter.Null, () => Game!.World.Quit()),
         }
-        .With(Data.Value).With(Audio.Value)
+        .With(data ?? Data.Value).With(Audio.Value)
         .With<IAdsNetwork>(new DesktopAds(cards, videosAvailable: true))
         .With<IStoreFront>(new DesktopStore(cards, demoStore));
         Game = new HeadlessHost(GameApp.CreateScenes(), services);

@@ -45,6 +45,33 @@ public sealed class AtlasPackingTests
     }
 
     [Fact]
+    public void RewindingFreesWhatWasPlacedAfterTheMarkAndKeepsWhatWasBefore()
+    {
+        var packer = new ShelfPacker(100, 100);
+        Assert.Equal((0, 0), packer.Place(30, 20));
+        packer.Mark();
+        Assert.Equal((30, 0), packer.Place(40, 20));
+        Assert.Equal((0, 20), packer.Place(50, 50));
+        Assert.Null(packer.Place(60, 40));
+
+        packer.Rewind();
+
+        // The marked picture's place stays taken; the room after it on its shelf and below is free again.
+        Assert.Equal((30, 0), packer.Place(40, 20));
+        Assert.Equal((0, 20), packer.Place(60, 40));
+        packer.Rewind();
+        packer.Rewind();
+        Assert.Equal((30, 0), packer.Place(70, 20));
+        Assert.Equal((0, 20), packer.Place(100, 80));
+        Assert.Null(packer.Place(1, 1));
+
+        var unmarked = new ShelfPacker(100, 100);
+        Assert.NotNull(unmarked.Place(100, 100));
+        unmarked.Rewind();
+        Assert.Equal((0, 0), unmarked.Place(100, 100));
+    }
+
+    [Fact]
     public void TheGutterRepeatsTheNearestEdgePixel()
     {
         uint[] picture = [1, 2, 3, 4, 5, 6];

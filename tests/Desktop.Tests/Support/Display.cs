@@ -42,6 +42,16 @@ public sealed class WindowFactAttribute : FactAttribute
     }
 }
 
+/// <summary>A test that opens a window in its own process, so on a display it already has; skipped, saying why, without one.</summary>
+public sealed class InProcessWindowFactAttribute : FactAttribute
+{
+    public InProcessWindowFactAttribute()
+    {
+        if (Display.WhyNot() is { } reason) Skip = reason;
+        else if (!Display.Required && !Display.HasOwn) Skip = "the window opens in the test's own process, which needs DISPLAY set";
+    }
+}
+
 /// <summary>A window test that plays clicks or keys into the window with xdotool; skipped, saying why, where that cannot be done.</summary>
 public sealed class PlayedWindowFactAttribute : FactAttribute
 {

@@ -31,6 +31,29 @@ public sealed class ClipCacheTests : IDisposable
     }
 
     [Fact]
+    public void ATrackIsPlayedFromItsEntryInsteadOfHeldOnceItIsStored()
+    {
+        var held = new GameAudio().MusicMade(2);
+        var first = new GameAudio(ClipCache.Open(root, "v1", log.Add)).MusicMade(2);
+        var second = new GameAudio(ClipCache.Open(root, "v1", log.Add)).MusicMade(2);
+
+        foreach (var clip in new[] { first, second })
+        {
+            Assert.False(clip.HoldsSamples);
+            Assert.Equal((held.Frames, held.LoopStart), (clip.Frames, clip.LoopStart));
+            // Round the loop's seam, as a player reads it: the end, then the loop start again.
+            var seam = new short[2 * 256];
+            clip.Read(clip.Frames - 128, seam.AsSpan(0, 256));
+            clip.Read(clip.LoopStart, seam.AsSpan(256));
+            Assert.Equal(held.Samples.AsSpan((clip.Frames - 128) * 2, 256).ToArray(), seam[..256]);
+            Assert.Equal(held.Samples.AsSpan(clip.LoopStart * 2, 256).ToArray(), seam[256..]);
+        }
+        Assert.Equal(held.Samples, second.Samples);
+        Assert.True(held.HoldsSamples);
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void ACachedVictoryTrackIsReadOnlyWhenFirstWanted()
     {
         var rendered = new GameAudio(ClipCache.Open(root, "v1", log.Add)).MusicMade(2);

@@ -27,6 +27,32 @@ public sealed class AudioClipTests
         Assert.True(clip.IsMusic);
     }
 
+    [Fact]
+    public void AClipReadFromASourceIsReadyWithoutHoldingItsSamples()
+    {
+        var made = new short[400];
+        for (var i = 0; i < made.Length; i++) made[i] = (short)(i - 200);
+        var clip = AudioClip.Pending("tune", 100, 2, isMusic: true);
+
+        clip.Complete(new ArraySource(made), made.Length, loopStartFrame: 50);
+
+        Assert.True(clip.IsReady);
+        Assert.False(clip.HoldsSamples);
+        Assert.Equal((200, 50, 2f), (clip.Frames, clip.LoopStart, clip.Length));
+        var piece = new short[6];
+        clip.Read(199 - 2, piece);
+        Assert.Equal(made[^6..], piece);
+        Assert.Equal(made, clip.Samples);
+        Assert.NotSame(clip.Samples, clip.Samples);
+        Assert.Throws<ArgumentOutOfRangeException>(() => clip.Read(198, piece));
+        Assert.Throws<InvalidOperationException>(() => clip.Complete(made));
+    }
+
+    private sealed class ArraySource(short[] samples) : ISampleSource
+    {
+        public void Read(long first, Span<short> into) => samples.AsSpan((int)first, into.Length).CopyTo(into);
+    }
+
     [Theory]
     [InlineData(2, 401, 0, "part frame")]
     [InlineData(2, 400, 200, "past its end")]

@@ -84,6 +84,60 @@ public sealed class ByteCacheTests : IDisposable
     }
 
     [Fact]
+    public void AnEntryLeftOpenIsReadWhereItLiesAPieceAtATime()
+    {
+        var cache = Open("v1");
+        var bytes = new byte[200_000];
+        for (var i = 0; i < bytes.Length; i++) bytes[i] = (byte)(i * 7 + i / 256);
+        cache.Write("music", bytes);
+
+        using var entry = Open("v1").TryOpen("music")!;
+        var piece = new byte[1000];
+        entry.Read(199_000, piece);
+
+        Assert.Equal(bytes.Length, entry.Length);
+        Assert.Equal(bytes.AsSpan(199_000).ToArray(), piece);
+        entry.Read(0, piece.AsSpan(0, 3));
+        Assert.Equal(bytes[..3], piece[..3]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => entry.Read(199_500, piece));
+        Assert.Null(cache.TryOpen("other"));
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedEntryOpenedReadsAsMissingAndIsRemoved(string damage, Func<byte[], byte[], byte[]> spoil)
+    {
+        var cache = Open("v1");
+        cache.Write("ui/logo", new byte[70_000]);
+        cache.Write("ui/rays", new byte[70_000]);
+        var file = EntryFile(cache, "ui/logo");
+        File.WriteAllBytes(file, spoil(File.ReadAllBytes(file), File.ReadAllBytes(EntryFile(cache, "ui/rays"))));
+
+        Assert.Null(cache.TryOpen("ui/logo"));
+        Assert.False(File.Exists(file), damage);
+        Assert.Equal(["cache: ui/logo was damaged; made afresh"], log);
+    }
+
+    [Fact]
+    public void AnOpenEntryCutShortUnderItGivesSilenceAndSaysSoOnce()
+    {
+        var cache = Open("v1");
+        cache.Write("music", Enumerable.Repeat((byte)9, 5000).ToArray());
+        using var entry = cache.TryOpen("music")!;
+        using (var file = new FileStream(EntryFile(cache, "music"), FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
+            file.SetLength(1000);
+
+        var piece = new byte[100];
+        entry.Read(4000, piece);
+        entry.Read(4500, piece);
+
+        Assert.All(piece, b => Assert.Equal(0, b));
+        Assert.Single(log);
+        Assert.Contains("music could not be read further", log[0], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AnotherVersionDoesNotSeeTheOldEntriesAndOnlyTheTwoLastOtherVersionsAreKept()
     {
         foreach (var (version, age) in new[] { ("oldest", 30), ("older", 20), ("old", 10) })

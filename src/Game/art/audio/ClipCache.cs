@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Harven.Runtime.Assets;
 using Harven.Runtime.Caching;
 
 namespace Harven.Game.Art;
@@ -12,6 +13,9 @@ namespace Harven.Game.Art;
 public sealed class ClipCache
 {
     public const string Section = "audio";
+
+    // The loop start, before the samples.
+    private const int HeadBytes = 4;
 
     private readonly ByteCache store;
 
@@ -47,6 +51,30 @@ public sealed class ClipCache
         var loopStart = BitConverter.ToInt32(head);
         if (loopStart < 0 || (samples.Length > 0 && loopStart >= samples.Length / channels)) return null;
         return (samples, loopStart);
+    }
+
+    /// <summary>
+    /// The entry for the key left on disk and read as it is played: its samples, their count and its
+    /// loop start; null when there is none that makes whole frames (see <see cref="TryRead"/>).
+    /// </summary>
+    public (ISampleSource Samples, int Length, int LoopStart)? TryOpen(string key, int channels)
+    {
+        if (store.TryOpen(key) is not { } entry) return null;
+        Span<byte> head = stackalloc byte[HeadBytes];
+        var samples = (entry.Length - HeadBytes) / sizeof(short);
+        if (entry.Length < HeadBytes || (entry.Length - HeadBytes) % (2 * channels) != 0 || samples > int.MaxValue)
+        {
+            entry.Dispose();
+            return null;
+        }
+        entry.Read(0, head);
+        var loopStart = BitConverter.ToInt32(head);
+        if (loopStart < 0 || (samples > 0 && loopStart >= samples / channels))
+        {
+            entry.Dispose();
+            return null;
+        }
+        return (new CachedSamples(entry, HeadBytes), (int)samples, loopStart);
     }
 
     public void Write(string key, short[] samples, int loopStart)

@@ -8,7 +8,8 @@ namespace Harven.Game.Art;
 /// Every sound and music clip of the game. Sounds are synthesised on first use and kept. Music
 /// clips are handed out at once, still silent, and rendered one after another (menus, battle,
 /// victory) on one worker thread of their own, so they never crowd the boot's painting; the host
-/// starts a track the moment its samples arrive, so the long tracks never hold up a screen.
+/// starts a track the moment its samples arrive, so the long tracks never hold up a screen. With a
+/// cache, a track is played from its entry there, read a buffer at a time, rather than held.
 /// Sounds are indexed as the sound list runs: 0 UpgradeHero, 1 BasicSkill, 2 ClickButton, 3 CoinPickUp,
 /// 4 ItemPickUp, 5 Explosion, 6 FlashSkill, 7 Die, 8 OrvaneSkill, 9 ZelquarionSkill, 10 Success, 11 Refuse,
 /// 12 Hurt, 13 Heartbeat.
@@ -147,18 +148,24 @@ public sealed class GameAudio
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         var key = MusicKey(index);
-        if (cache?.TryRead(key, 2) is { } kept)
+        if (cache?.TryOpen(key, 2) is not { } kept)
         {
-            music[index].Complete(kept.Samples, kept.LoopStart);
-            Volatile.Write(ref renderSeconds[index], System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds);
-            return;
+            var score = Write(index, MusicRate);
+            var mix = ScoreRenderer.Render(score);
+            Room.Apply(mix, MusicRate, score.LoopStart, RoomLevels[index]);
+            var samples = ClipMaker.ToMusic(mix, MusicRate, score.LoopStart, MixTable.MusicLufs);
+            cache?.Write(key, samples, score.LoopStart);
+            // Played from the entry just stored, so the track is not held in memory as well; held
+            // when there is no cache or the entry could not be stored.
+            if (cache?.TryOpen(key, 2) is not { } stored)
+            {
+                music[index].Complete(samples, score.LoopStart);
+                Volatile.Write(ref renderSeconds[index], System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds);
+                return;
+            }
+            kept = stored;
         }
-        var score = Write(index, MusicRate);
-        var mix = ScoreRenderer.Render(score);
-        Room.Apply(mix, MusicRate, score.LoopStart, RoomLevels[index]);
-        var samples = ClipMaker.ToMusic(mix, MusicRate, score.LoopStart, MixTable.MusicLufs);
-        music[index].Complete(samples, score.LoopStart);
-        cache?.Write(key, samples, score.LoopStart);
+        music[index].Complete(kept.Samples, kept.Length, kept.LoopStart);
         Volatile.Write(ref renderSeconds[index], System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds);
     }
 
