@@ -4,7 +4,7 @@ namespace Harven.Desktop.Rendering;
 
 /// <summary>
 /// The font at one size: its glyphs, a quick way from a character to its glyph, and the outlines
-/// baked for it, one set for each rim width (in the size's own pixels, to a sixteenth) and strength drawn.
+/// baked for it, one set for each rim width (in the size's own pixels, to a sixteenth) drawn.
 /// </summary>
 internal sealed unsafe class FontFace
 {
@@ -31,24 +31,15 @@ internal sealed unsafe class FontFace
 
     public int BaseSize => Font.BaseSize;
 
-    /// <summary>Outline sets baked so far.</summary>
-    public int OutlineSets => outlines.Count;
-
     public int GlyphIndex(int codepoint) => indexOf.TryGetValue(codepoint, out var index) ? index : fallback;
 
-    /// <summary>
-    /// The outlines for a rim <paramref name="rim"/> pixels of this size wide, drawn as
-    /// <paramref name="copies"/> copies of <paramref name="alpha"/> used to draw it. A rim fainter
-    /// than the lowest strength baked is that one drawn fainter.
-    /// </summary>
-    public OutlineSet Outline(float rim, int copies, byte alpha, PlacePicture place)
+    /// <summary>The outlines for a rim <paramref name="rim"/> pixels of this size wide, drawn as <paramref name="copies"/> copies used to draw it.</summary>
+    public OutlineSet Outline(float rim, int copies)
     {
         var sixteenths = Math.Max(1, (int)MathF.Round(MathF.Min(rim, WidestRim) * 16f));
-        // Strengths in eighths of the top quarter: 230 bakes as 232, a fading rim below 192 as 192.
-        var eighths = Math.Clamp((alpha + 7) / 8, 24, 32);
-        var key = ((sixteenths * 2 + (copies > 8 ? 1 : 0)) << 4) | (eighths - 24);
+        var key = sixteenths * 2 + (copies > 8 ? 1 : 0);
         if (outlines.TryGetValue(key, out var set)) return set;
-        set = new OutlineSet(Font, sixteenths / 16f, copies, (byte)Math.Min(255, eighths * 8), place);
+        set = new OutlineSet(Font, sixteenths / 16f, copies);
         outlines.Add(key, set);
         return set;
     }

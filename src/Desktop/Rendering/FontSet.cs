@@ -53,7 +53,10 @@ internal sealed class FontSet : IDisposable
     internal static FontSet WithoutWindow(FontAtlases atlases, PlacePicture place) =>
         new(atlases.WithoutTextures(), owned: true, place) { shared = true, withoutTextures = true };
 
-    /// <summary>Where baked outline pictures go: the shared pages the fonts were moved onto.</summary>
+    /// <summary>Bakes the glyphs' outlines, on the thread that draws.</summary>
+    public OutlineBaker Baker { get; } = new();
+
+    /// <summary>Where baked outline pictures go: beside the font's sheets on their shared page.</summary>
     public PlacePicture Place => place ?? throw new InvalidOperationException("the fonts were not moved onto the texture pages");
 
     public FontFace Pick(float size)
@@ -69,8 +72,13 @@ internal sealed class FontSet : IDisposable
     /// </summary>
     public unsafe void MoveInto(TextureCache textures)
     {
-        place ??= textures.Place;
-        if (!owned || shared || withoutTextures) return;
+        if (owned && !shared && !withoutTextures) MoveSheets(textures);
+        // Right after the sheets, so the outlines' block falls on their page, in rows they already fill.
+        place ??= new OutlineBlocks(textures).Place;
+    }
+
+    private unsafe void MoveSheets(TextureCache textures)
+    {
         shared = true;
         foreach (var face in faces)
         {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Harven.Desktop.Rendering;
@@ -10,64 +9,52 @@ internal unsafe delegate GpuPicture PlacePicture(byte* rgba, int width, int heig
 internal readonly record struct OutlineGlyph(Texture2D Texture, Rectangle Source, float Reach);
 
 /// <summary>
-/// One font size's glyph outlines for one rim width, number of copies and strength, each baked the
-/// first time a glyph is drawn with that rim and placed on a shared page, then kept.
+/// One font size's glyph outlines for one rim width and number of copies, each baked the first
+/// time a glyph is drawn with that rim and placed where the text draws from, then kept.
 /// </summary>
 internal sealed unsafe class OutlineSet
 {
     private readonly Font font;
     private readonly float rim;
     private readonly int copies;
-    private readonly byte strength;
-    private readonly PlacePicture place;
     private readonly OutlineGlyph?[] glyphs;
     private readonly bool[] baked;
 
-    public OutlineSet(Font font, float rim, int copies, byte strength, PlacePicture place)
+    public OutlineSet(Font font, float rim, int copies)
     {
         this.font = font;
         this.rim = rim;
         this.copies = copies;
-        this.strength = strength;
-        this.place = place;
         glyphs = new OutlineGlyph?[font.GlyphCount];
         baked = new bool[font.GlyphCount];
     }
 
-    /// <summary>The outline colour's alpha the copies were merged with.</summary>
-    public byte Strength => strength;
-
-    /// <summary>Glyphs baked so far (an empty glyph counts, having nothing to bake).</summary>
-    public int Baked { get; private set; }
-
-    /// <summary>The outline of the glyph at <paramref name="index"/>; null for a glyph with no pixels.</summary>
-    public OutlineGlyph? Get(int index)
+    /// <summary>The outline of the glyph at <paramref name="index"/>, baked now if it was not; null for a glyph with no pixels.</summary>
+    public OutlineGlyph? Get(int index, OutlineBaker baker, PlacePicture place)
     {
         if (baked[index]) return glyphs[index];
         baked[index] = true;
-        Baked++;
-        return glyphs[index] = Bake(font.Glyphs[index].Image);
+        return glyphs[index] = Bake(font.Glyphs[index].Image, baker, place);
     }
 
-    private OutlineGlyph? Bake(Image image)
+    private OutlineGlyph? Bake(Image image, OutlineBaker baker, PlacePicture place)
     {
         if (image.Width <= 0 || image.Height <= 0 || image.Data == null) return null;
-        var alpha = Coverage(image);
-        var rgba = OutlineBaker.Bake(alpha, image.Width, image.Height, rim, copies, strength / 255f);
+        Read(image, baker.Coverage(image.Width, image.Height));
+        var rgba = baker.Bake(image.Width, image.Height, rim, copies);
         var margin = OutlineBaker.Margin(rim);
         var w = image.Width + 2 * margin;
         var h = image.Height + 2 * margin;
         GpuPicture placed;
         fixed (byte* data = rgba) placed = place(data, w, h);
-        // The picture's outermost ring stays clear and is not drawn, so filtering never reads a neighbour on the page.
+        // The picture's outermost ring stays clear and is not drawn, so filtering never reads a neighbour.
         var source = new Rectangle(placed.Offset.X + 1, placed.Offset.Y + 1, w - 2, h - 2);
         return new OutlineGlyph(placed.Texture, source, margin - 1);
     }
 
-    // A glyph's coverage, one byte a pixel, whichever of raylib's formats its picture is in.
-    private static byte[] Coverage(Image image)
+    // A glyph's coverage, whichever of raylib's formats its picture is in.
+    private static void Read(Image image, Span<byte> alpha)
     {
-        var count = image.Width * image.Height;
         var (stride, at) = image.Format switch
         {
             PixelFormat.UncompressedGrayscale => (1, 0),
@@ -76,8 +63,6 @@ internal sealed unsafe class OutlineSet
             _ => throw new NotSupportedException($"glyph pictures in {image.Format} are not baked"),
         };
         var pixels = (byte*)image.Data;
-        var alpha = new byte[count];
-        for (var i = 0; i < count; i++) alpha[i] = pixels[i * stride + at];
-        return alpha;
+        for (var i = 0; i < alpha.Length; i++) alpha[i] = pixels[i * stride + at];
     }
 }

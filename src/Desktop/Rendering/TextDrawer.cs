@@ -80,10 +80,8 @@ internal sealed unsafe class TextDrawer
         if (outline > 0f && outlineColor.A > 0)
         {
             // Eight copies were enough for a thin rim; thick ones took sixteen to stay round.
-            var set = face.Outline(outline / scale, outline <= 2.5f ? 8 : 16, outlineColor.A, fonts.Place);
-            // The picture holds the copies' alpha merged; only a rim fainter than that is drawn fainter.
-            var tint = outlineColor with { A = (byte)Math.Min(255, (outlineColor.A * 255 + set.Strength / 2) / set.Strength) };
-            DrawOutlines(face, set, line, at, scale, spacing, tint);
+            var set = face.Outline(outline / scale, outline <= 2.5f ? 8 : 16);
+            DrawOutlines(face, set, line, at, scale, spacing, Merged(outlineColor));
         }
         counter.Use(font.Texture.Id);
         DrawFills(face, line, at, scale, spacing, color);
@@ -98,7 +96,7 @@ internal sealed unsafe class TextDrawer
         {
             var index = Next(face, line, ref i, out var blank);
             var glyph = font.Glyphs[index];
-            if (!blank && set.Get(index) is { } rim)
+            if (!blank && set.Get(index, fonts.Baker, fonts.Place) is { } rim)
             {
                 counter.Use(rim.Texture.Id);
                 var reach = rim.Reach * scale;
@@ -142,5 +140,12 @@ internal sealed unsafe class TextDrawer
     {
         var advanceX = font.Glyphs[index].AdvanceX;
         return (advanceX == 0 ? font.Recs[index].Width * scale : advanceX * scale) + spacing;
+    }
+
+    // Where copies overlapped, a translucent rim showed nearly opaque; the rim drawn once is given that strength.
+    private static Color Merged(Color outline)
+    {
+        var through = 1f - outline.A / 255f;
+        return outline with { A = (byte)MathF.Round((1f - through * through) * 255f) };
     }
 }
