@@ -16,14 +16,14 @@ internal sealed unsafe class TextDrawer
 
     private readonly FontSet fonts;
     private readonly DrawCounter counter;
-    private readonly IGlyphQuads quads;
+    private readonly IQuadSink quads;
     private byte[] utf8 = new byte[256];
 
-    public TextDrawer(FontSet fonts, DrawCounter counter, IGlyphQuads? quads = null)
+    public TextDrawer(FontSet fonts, DrawCounter counter, IQuadSink? quads = null)
     {
         this.fonts = fonts;
         this.counter = counter;
-        this.quads = quads ?? RaylibGlyphQuads.Instance;
+        this.quads = quads ?? RaylibQuads.Instance;
     }
 
     /// <summary>Draws <paramref name="text"/> inside the rectangle; outline width 0 for none.</summary>
