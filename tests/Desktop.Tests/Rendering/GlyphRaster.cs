@@ -9,7 +9,7 @@ namespace Harven.Desktop.Tests.Rendering;
 /// their own, the drawer's quads recorded, and a small rasteriser that samples them bilinearly and
 /// blends them as the GPU does, so two ways of drawing a string can be compared pixel by pixel.
 /// </summary>
-internal sealed unsafe class GlyphRaster : IGlyphQuads, IDisposable
+internal sealed unsafe class GlyphRaster : IQuadSink, IDisposable
 {
     // Texture ids from here on are baked outline pictures; the fonts' glyphs have id 0.
     private const uint FirstPicture = 1000;

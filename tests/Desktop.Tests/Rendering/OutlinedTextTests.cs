@@ -46,6 +46,20 @@ public sealed class OutlinedTextTests
         Assert.Equal(0, raster.Placed);
     }
 
+    [Fact]
+    public void AnOutlinedLabelDrawnAgainAllocatesNothing()
+    {
+        using var raster = new GlyphRaster();
+        var area = new Rectangle(0, 0, 400, 60);
+        raster.Drawer.Draw("Lv. 60 48250", area, 40f, TextAlign.Center, Fill, 5f, new Color(0, 0, 0, 230));
+        raster.Quads.Capacity = 1000;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        raster.Drawer.Draw("Lv. 60 48250", area, 40f, TextAlign.Center, Fill, 5f, new Color(0, 0, 0, 230));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     public static TheoryData<float, float, byte> Rims => new()
     {
         { 80f, 7f, 230 },
