@@ -18,7 +18,7 @@ public sealed unsafe class FloorPainter : IDisposable
         /// <summary>The game's draw list copied: its textures, fonts and outline copies.</summary>
         DrawList,
 
-        /// <summary>The same quads and glyphs, every one from the largest font's texture.</summary>
+        /// <summary>The same quads, every one from the largest font's texture; an outlined glyph twice, as the game's rim and fill.</summary>
         OneTexture,
 
         /// <summary>Only the clear and the letterboxed copy to the window.</summary>
@@ -79,7 +79,9 @@ public sealed unsafe class FloorPainter : IDisposable
                 {
                     var font = kind == Kind.OneTexture ? one : Pick(item.FontSize);
                     var at = new Vector2(item.Dest.X, item.Dest.Y);
-                    for (var copy = 0; copy < item.Copies; copy++)
+                    // The game draws an outlined glyph as two quads, its baked rim and its fill; the one-texture floor does the same.
+                    var copies = kind == Kind.OneTexture ? Math.Min(item.Copies, 2) : item.Copies;
+                    for (var copy = 0; copy < copies; copy++)
                         Raylib.DrawTextEx(font, (sbyte*)text + item.TextStart, at, item.FontSize, item.FontSize / 40f, tint);
                     continue;
                 }

@@ -39,6 +39,19 @@ internal sealed unsafe class FontAtlases
         return fonts;
     }
 
+    /// <summary>
+    /// The fonts with their glyphs and rectangles but no texture, for laying text out without a
+    /// window; the atlas pictures are let go. Once only, instead of <see cref="Upload"/>.
+    /// </summary>
+    public Font[] WithoutTextures()
+    {
+        if (uploaded) throw new InvalidOperationException("the font atlases were uploaded already");
+        uploaded = true;
+        var fonts = new Font[sheets.Length];
+        for (var i = 0; i < sheets.Length; i++) fonts[i] = sheets[i].WithoutTexture();
+        return fonts;
+    }
+
     // Printable ASCII, Latin-1 and the typographic punctuation the font has.
     private static int[] Codepoints()
     {
@@ -71,6 +84,12 @@ internal sealed unsafe class FontAtlases
             Raylib.UnloadImage(atlas);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             return new Font { BaseSize = size, GlyphCount = count, GlyphPadding = Padding, Texture = texture, Recs = recs, Glyphs = glyphs };
+        }
+
+        public Font WithoutTexture()
+        {
+            Raylib.UnloadImage(atlas);
+            return new Font { BaseSize = size, GlyphCount = count, GlyphPadding = Padding, Recs = recs, Glyphs = glyphs };
         }
     }
 }

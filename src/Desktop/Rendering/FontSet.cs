@@ -10,15 +10,20 @@ internal sealed class FontSet : IDisposable
 {
     public const string FileName = "Fredoka-SemiBold.ttf";
 
-    private readonly Font[] fonts;
+    private readonly FontFace[] faces;
     private readonly bool owned;
     // Once moved onto shared pages, the fonts no longer own a texture of their own.
     private bool shared;
+    private PlacePicture? place;
+    // Fonts made without a window have glyphs and rectangles but no texture.
+    private bool withoutTextures;
 
-    private FontSet(Font[] fonts, bool owned)
+    private FontSet(Font[] fonts, bool owned, PlacePicture? place = null)
     {
-        this.fonts = fonts;
+        faces = new FontFace[fonts.Length];
+        for (var i = 0; i < fonts.Length; i++) faces[i] = new FontFace(fonts[i]);
         this.owned = owned;
+        this.place = place;
     }
 
     /// <summary>The font file shipped next to the executable.</summary>
@@ -41,11 +46,24 @@ internal sealed class FontSet : IDisposable
         return new FontSet(atlases.Upload(), owned: true);
     }
 
-    public Font Pick(float size)
+    /// <summary>
+    /// Fonts that lay text out and bake outlines without a window: their glyphs have no texture,
+    /// and outline pictures go wherever <paramref name="place"/> puts them.
+    /// </summary>
+    internal static FontSet WithoutWindow(FontAtlases atlases, PlacePicture place) =>
+        new(atlases.WithoutTextures(), owned: true, place) { shared = true, withoutTextures = true };
+
+    /// <summary>Bakes the glyphs' outlines, on the thread that draws.</summary>
+    public OutlineBaker Baker { get; } = new();
+
+    /// <summary>Where baked outline pictures go: beside the font's sheets on their shared page.</summary>
+    public PlacePicture Place => place ?? throw new InvalidOperationException("the fonts were not moved onto the texture pages");
+
+    public FontFace Pick(float size)
     {
-        for (var i = 0; i < fonts.Length; i++)
-            if (fonts[i].BaseSize >= size) return fonts[i];
-        return fonts[^1];
+        for (var i = 0; i < faces.Length; i++)
+            if (faces[i].BaseSize >= size) return faces[i];
+        return faces[^1];
     }
 
     /// <summary>
@@ -54,11 +72,17 @@ internal sealed class FontSet : IDisposable
     /// </summary>
     public unsafe void MoveInto(TextureCache textures)
     {
-        if (!owned || shared) return;
+        if (owned && !shared && !withoutTextures) MoveSheets(textures);
+        // Right after the sheets, so the outlines' block falls on their page, in rows they already fill.
+        place ??= new OutlineBlocks(textures).Place;
+    }
+
+    private unsafe void MoveSheets(TextureCache textures)
+    {
         shared = true;
-        for (var i = 0; i < fonts.Length; i++)
+        foreach (var face in faces)
         {
-            var font = fonts[i];
+            var font = face.Font;
             var image = Raylib.LoadImageFromTexture(font.Texture);
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             var placed = textures.Place((byte*)image.Data, image.Width, image.Height);
@@ -70,15 +94,16 @@ internal sealed class FontSet : IDisposable
                 font.Recs[g].Y += placed.Offset.Y;
             }
             font.Texture = placed.Texture;
-            fonts[i] = font;
+            face.Font = font;
         }
     }
 
     public unsafe void Dispose()
     {
         if (!owned) return;
-        foreach (var font in fonts)
+        foreach (var face in faces)
         {
+            var font = face.Font;
             if (!shared)
             {
                 Raylib.UnloadFont(font);

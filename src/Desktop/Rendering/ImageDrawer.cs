@@ -44,8 +44,9 @@ internal sealed unsafe class ImageDrawer
         var sliced = sprite != null && !sprite.Border.IsZero;
         blend.Set(image.Additive);
         var pie = fill < 1f && image.FillMethod is not (FillMethod.Horizontal or FillMethod.Vertical);
-        // A clipped bar is drawn between two flushes of the batch.
-        if (sliced && fill < 1f && !pie) blend.Counter.Flush();
+        // A turned bar is clipped by a scissor, drawn between two flushes of the batch; an upright one by its geometry.
+        var scissored = sliced && fill < 1f && !pie && rotation != 0f;
+        if (scissored) blend.Counter.Flush();
         blend.Counter.Use(texture.Id, pie ? DrawCounter.Triangles : DrawCounter.Quads);
         if (fill >= 1f)
         {
@@ -58,12 +59,10 @@ internal sealed unsafe class ImageDrawer
             case FillMethod.Horizontal when sliced:
                 Clipped(texture, Patch(source, sprite!.Border), dest, origin, rotation, color,
                     new Rectangle(rect.X, rect.Y, rect.Width * fill, rect.Height));
-                blend.Counter.Flush();
                 break;
             case FillMethod.Vertical when sliced:
                 Clipped(texture, Patch(source, sprite!.Border), dest, origin, rotation, color,
                     new Rectangle(rect.X, rect.Y + rect.Height * (1f - fill), rect.Width, rect.Height * fill));
-                blend.Counter.Flush();
                 break;
             case FillMethod.Horizontal:
                 source.Width *= fill;
@@ -96,12 +95,18 @@ internal sealed unsafe class ImageDrawer
     };
 
     // A nine-slice bar is cut off, not squeezed, as it fills: its end caps keep their shape.
-    private static void Clipped(Texture2D texture, NPatchInfo patch, Rectangle dest, Vector2 origin, float rotation, Color color, Rectangle visible)
+    private void Clipped(Texture2D texture, NPatchInfo patch, Rectangle dest, Vector2 origin, float rotation, Color color, Rectangle visible)
     {
+        if (rotation == 0f)
+        {
+            NineSliceClip.Draw(texture, patch, new Rectangle(dest.X - origin.X, dest.Y - origin.Y, dest.Width, dest.Height), visible, color, RaylibQuads.Instance);
+            return;
+        }
         Raylib.BeginScissorMode((int)MathF.Floor(visible.X), (int)MathF.Floor(visible.Y),
             (int)MathF.Ceiling(visible.Width), (int)MathF.Ceiling(visible.Height));
         Raylib.DrawTextureNPatch(texture, patch, dest, origin, rotation, color);
         Raylib.EndScissorMode();
+        blend.Counter.Flush();
     }
 
     private static void Pie(Texture2D texture, Rectangle source, Rectangle rect, Vector2 pivot, float rotation, Color color, float fill)
