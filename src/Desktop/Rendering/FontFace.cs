@@ -33,6 +33,9 @@ internal sealed unsafe class FontFace
 
     public int GlyphIndex(int codepoint) => indexOf.TryGetValue(codepoint, out var index) ? index : fallback;
 
+    /// <summary>Drops every baked outline set; their rims are baked again when next drawn.</summary>
+    public void ForgetOutlines() => outlines.Clear();
+
     /// <summary>The outlines for a rim <paramref name="rim"/> pixels of this size wide, drawn as <paramref name="copies"/> copies used to draw it.</summary>
     public OutlineSet Outline(float rim, int copies)
     {

@@ -15,6 +15,7 @@ internal sealed class FontSet : IDisposable
     // Once moved onto shared pages, the fonts no longer own a texture of their own.
     private bool shared;
     private PlacePicture? place;
+    private OutlineBlocks? blocks;
     // Fonts made without a window have glyphs and rectangles but no texture.
     private bool withoutTextures;
 
@@ -74,7 +75,17 @@ internal sealed class FontSet : IDisposable
     {
         if (owned && !shared && !withoutTextures) MoveSheets(textures);
         // Right after the sheets, so the outlines' block falls on their page, in rows they already fill.
-        place ??= new OutlineBlocks(textures).Place;
+        if (place is not null) return;
+        blocks = new OutlineBlocks(textures);
+        place = blocks.Place;
+    }
+
+    /// <summary>Forgets the baked outlines and frees the room they took; the next screen bakes its own.</summary>
+    public void ForgetOutlines()
+    {
+        if (blocks is null) return;
+        foreach (var face in faces) face.ForgetOutlines();
+        blocks.Reset();
     }
 
     private unsafe void MoveSheets(TextureCache textures)

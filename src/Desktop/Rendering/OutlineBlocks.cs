@@ -14,8 +14,10 @@ internal sealed unsafe class OutlineBlocks
     private const int Height = AtlasPage.Height / 8;
 
     private readonly TextureCache textures;
+    private readonly List<GpuPicture> apart = new();
+    private GpuPicture first;
     private GpuPicture block;
-    private ShelfPacker packer = null!;
+    private ShelfPacker? packer;
 
     /// <summary>Takes the first block now: made right after the font's sheets, it lies beside them.</summary>
     public OutlineBlocks(TextureCache textures)
@@ -27,10 +29,10 @@ internal sealed unsafe class OutlineBlocks
     public GpuPicture Place(byte* rgba, int width, int height)
     {
         if (width > Width || height > Height) return textures.Place(rgba, width, height);
-        if (packer.Place(width, height) is not { } at)
+        if (packer!.Place(width, height) is not { } at)
         {
             Open();
-            at = packer.Place(width, height)!.Value;
+            at = packer!.Place(width, height)!.Value;
         }
         var x = block.Offset.X + at.X;
         var y = block.Offset.Y + at.Y;
@@ -38,10 +40,33 @@ internal sealed unsafe class OutlineBlocks
         return new GpuPicture(block.Texture, new Vector2(x, y));
     }
 
+    /// <summary>
+    /// Forgets every rim placed (their sets are dropped with them): the first block is packed from
+    /// its start again and the blocks taken apart are freed. Run at a switch, so each screen bakes
+    /// only the rims it draws and the first block seldom overflows.
+    /// </summary>
+    public void Reset()
+    {
+        foreach (var extra in apart) textures.FreeApart(extra.Texture);
+        apart.Clear();
+        block = first;
+        packer = new ShelfPacker(Width, Height);
+    }
+
     private void Open()
     {
         var clear = new byte[Width * Height * 4];
-        fixed (byte* data = clear) block = textures.Place(data, Width, Height);
+        // Only the first block shares the page: one placed later, to stay, would keep every picture
+        // placed on the page before it from being freed at a switch.
+        if (packer is null)
+        {
+            fixed (byte* data = clear) first = block = textures.Place(data, Width, Height);
+        }
+        else
+        {
+            fixed (byte* data = clear) block = textures.PlaceApart(data, Width, Height);
+            apart.Add(block);
+        }
         packer = new ShelfPacker(Width, Height);
     }
 }

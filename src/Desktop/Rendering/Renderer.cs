@@ -88,6 +88,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void FreeOffScreen(World next)
     {
+        fonts.ForgetOutlines();
         textures.StartMarking();
         DrawCanvas(next);
         if (textures.FreeUnmarked()) DrawCanvas(next);

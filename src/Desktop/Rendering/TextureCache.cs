@@ -210,6 +210,15 @@ internal sealed unsafe class TextureCache : IDisposable
         return OnPage(data, width, height, pointFilter: false, gutter: 0, stay: true).Gpu;
     }
 
+    /// <summary>Puts an RGBA picture of the host's own in a texture of its own, kept until exit.</summary>
+    public GpuPicture PlaceApart(byte* data, int width, int height) => Own(data, width, height, pointFilter: false).Gpu;
+
+    /// <summary>Frees a texture placed with <see cref="PlaceApart"/>.</summary>
+    public void FreeApart(Texture2D texture)
+    {
+        if (own.Remove(texture)) Raylib.UnloadTexture(texture);
+    }
+
     private Entry Own(byte* data, int width, int height, bool pointFilter)
     {
         var texture = Upload(data, width, height, pointFilter);
