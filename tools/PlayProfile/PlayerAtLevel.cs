@@ -21,31 +21,37 @@ public readonly record struct PlayerAtLevel(int Hero, int Level, int Beans, int 
     /// <summary>The hero the content is tuned for at a level (1 to 60): (level - 1) / 2.95, to the nearest (level 45: 14.9, hero 15).</summary>
     public static int CurveHero(int level) => Math.Min(LastHero, (int)Math.Round((level - 1) / 2.95));
 
-    /// <summary>Writes the profile through the game's own operations and reads it back through its checks; returns what did not hold.</summary>
+    public static PlayerAtLevel OnTheCurve(int level) => new(CurveHero(level), level, UsualBeans, UsualGems, UsualCoins);
+
+    /// <summary>Writes the profile file through the game's own operations and reads it back through its checks; returns what did not hold.</summary>
     public IReadOnlyList<string> Write(string path)
     {
-        using (var store = SqliteSettingsStore.Open(path, Console.Error))
-        {
-            Bind(store);
-            for (var hero = 1; hero <= Hero; hero++) GameManager.UpdateHeroUnlock(hero);
-            GameManager.HeroActive = Hero;
-            GameManager.LevelUnlock = Level;
-            GameManager.LevelSelect = Level - 1;
-            GameManager.Bean = Beans;
-            GameManager.Gem = Gems;
-            GameManager.Coin = Coins;
-            // Today's daily reward is taken, so home opens on PLAY and not on the reward panel.
-            GameManager.AmountGotDaily = 1;
-            GameManager.DayGotDailyLast = DateTime.Now.Day;
-            store.SetInt(ProfileKeys.RedNotiDaily, 1);
-        }
+        using (var store = SqliteSettingsStore.Open(path, Console.Error)) Fill(store, DateTime.Now.Day);
         using var reopened = SqliteSettingsStore.Open(path, Console.Error);
-        Bind(reopened);
         return Check(reopened);
     }
 
-    private List<string> Check(ISettingsStore store)
+    /// <summary>Sets the player up in the store, with the daily reward of <paramref name="today"/> (day of the month) taken.</summary>
+    public void Fill(ISettingsStore store, int today)
     {
+        Bind(store);
+        for (var hero = 1; hero <= Hero; hero++) GameManager.UpdateHeroUnlock(hero);
+        GameManager.HeroActive = Hero;
+        GameManager.LevelUnlock = Level;
+        GameManager.LevelSelect = Level - 1;
+        GameManager.Bean = Beans;
+        GameManager.Gem = Gems;
+        GameManager.Coin = Coins;
+        // Today's daily reward is taken, so home opens on PLAY and not on the reward panel.
+        GameManager.AmountGotDaily = 1;
+        GameManager.DayGotDailyLast = today;
+        store.SetInt(ProfileKeys.RedNotiDaily, 1);
+    }
+
+    /// <summary>What in the store does not read back, through the game's checks, as this player; empty when all of it does.</summary>
+    public IReadOnlyList<string> Check(ISettingsStore store)
+    {
+        Bind(store);
         var faults = new List<string>();
         void Expect(string what, int read, int wanted)
         {
@@ -61,7 +67,7 @@ public readonly record struct PlayerAtLevel(int Hero, int Level, int Beans, int 
         for (var order = 0; order <= Hero; order++) Expect(ProfileKeys.IdHeroUnlock.Key(order), GameManager.GetHeroUnlock(order), order);
         for (var hero = 0; hero <= LastHero; hero++)
             Expect(ProfileKeys.UnlockHero.Key(hero), GameManager.CheckUnlockHero(hero) ? 1 : 0, hero <= Hero ? 1 : 0);
-        // Every stored int inside its key's domain: a read outside it would have been mended above, so compare raw.
+        // A stored value outside its key's domain reads mended, so the raw value and the read differ.
         foreach (var key in ProfileKeys.Ints)
             if (store.HasKey(key.Name)) Expect(key.Name + " as stored", store.GetInt(key.Name), GameManager.StoredInt(key));
         return faults;
