@@ -19,6 +19,9 @@ internal sealed class BlendState
     /// <summary>Draw calls counted this frame; each change of blend flushes the batch.</summary>
     public DrawCounter Counter { get; } = new();
 
+    /// <summary>The shader that dims what lies under dimmers: told of each change, as additive light dims differently.</summary>
+    public DimmedShader? Dimmed { get; set; }
+
     public void Begin()
     {
         additive = false;
@@ -40,5 +43,6 @@ internal sealed class BlendState
         if (additive) Rlgl.SetBlendFactorsSeparate(SrcAlpha, One, Zero, One, FuncAdd, FuncAdd);
         else Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, FuncAdd, FuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Dimmed?.BlendChanged(additive);
     }
 }

@@ -24,6 +24,7 @@ public sealed class Renderer : IDisposable
     private readonly WorldPass worldPass;
     private readonly UiPass uiPass;
     private readonly LoadingFrame loadingFrame;
+    private readonly DimmedShader dimmed;
 
     /// <summary>Loads the font and makes the canvas texture.</summary>
     public Renderer(string fontPath, TextWriter warnings)
@@ -39,7 +40,9 @@ public sealed class Renderer : IDisposable
         var text = new TextDrawer(fonts, blend.Counter);
         loadingFrame = new LoadingFrame(text);
         worldPass = new WorldPass(textures, text, blend);
-        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture).Opaque));
+        dimmed = new DimmedShader();
+        blend.Dimmed = dimmed;
+        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture).Opaque), dimmed);
         canvas = Raylib.LoadRenderTexture((int)Camera.CanvasWidth, (int)Camera.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         // Mirrored sprites and pies wind the other way; in 2D nothing needs culling.
@@ -98,11 +101,13 @@ public sealed class Renderer : IDisposable
     public void DrawCanvas(World world)
     {
         var camera = world.MainCamera;
+        var covered = uiPass.Prepare(world);
         Raylib.BeginTextureMode(canvas);
         var background = camera.Background;
-        Raylib.ClearBackground(new Color(background.R, background.G, background.B, (byte)255));
+        Raylib.ClearBackground(uiPass.Cleared(new Color(background.R, background.G, background.B, (byte)255)));
         blend.Begin();
-        if (!uiPass.Prepare(world)) worldPass.Draw(world, camera);
+        uiPass.BeginDimmed();
+        if (!covered) worldPass.Draw(world, camera);
         uiPass.Draw();
         blend.End();
         blend.Counter.EndFrame();
@@ -113,6 +118,7 @@ public sealed class Renderer : IDisposable
     {
         textures.Dispose();
         fonts.Dispose();
+        dimmed.Dispose();
         Raylib.UnloadRenderTexture(canvas);
     }
 

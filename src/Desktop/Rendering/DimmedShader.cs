@@ -1,0 +1,74 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Harven.Desktop.Rendering;
+
+/// <summary>
+/// Draws as the default shader does, then dims the colour by a <see cref="Dim"/>: what a stack of
+/// translucent dimmers drawn later would have made of it. Alpha is kept, so blending over pixels
+/// already dimmed gives the same as blending first and dimming after. Additive drawing adds its
+/// light dimmed, without the dimmers' own colour.
+/// </summary>
+internal sealed class DimmedShader : IDisposable
+{
+    private const string Fragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform float dimKeep;
+        uniform vec3 dimAdd;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 color = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            finalColor = vec4(color.rgb * dimKeep + dimAdd, color.a);
+        }
+        """;
+
+    private readonly Shader shader;
+    private readonly int keepAt, addAt;
+    private Dim dim = Dim.None;
+    private bool on, additive;
+
+    public DimmedShader()
+    {
+        shader = Raylib.LoadShaderFromMemory(null, Fragment);
+        keepAt = Raylib.GetShaderLocation(shader, "dimKeep");
+        addAt = Raylib.GetShaderLocation(shader, "dimAdd");
+    }
+
+    /// <summary>Draws dimmed by <paramref name="next"/> from here on; <see cref="Dim.None"/> draws plainly.</summary>
+    public void Use(Dim next, DrawCounter counter)
+    {
+        if (next == dim && on == !next.IsNone) return;
+        Rlgl.DrawRenderBatchActive();
+        counter.Flush();
+        dim = next;
+        if (next.IsNone)
+        {
+            if (on) Raylib.EndShaderMode();
+            on = false;
+            return;
+        }
+        if (!on) Raylib.BeginShaderMode(shader);
+        on = true;
+        Upload();
+    }
+
+    /// <summary>The blend changed (the batch was drawn out with it): additive light takes no dimmer colour.</summary>
+    public void BlendChanged(bool nowAdditive)
+    {
+        additive = nowAdditive;
+        if (on) Upload();
+    }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+
+    private void Upload()
+    {
+        Raylib.SetShaderValue(shader, keepAt, dim.Keep, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, addAt, additive ? Vector3.Zero : dim.Add, ShaderUniformDataType.Vec3);
+    }
+}
