@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     private readonly UiPass uiPass;
     private readonly LoadingFrame loadingFrame;
     private readonly DimmedShader dimmed;
+    private readonly ScreenPrint print = new();
 
     /// <summary>Loads the font and makes the canvas texture.</summary>
     public Renderer(string fontPath, TextWriter warnings)
@@ -73,10 +74,14 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the world into the canvas, then the canvas into the window, and presents it (which also polls input).</summary>
     public void DrawFrame(World world, Letterbox letterbox)
     {
+        print.Drawn(world);
         DrawCanvas(world);
         Present(letterbox);
         CaughtUp = textures.UploadAhead(AheadBudgetSeconds);
     }
+
+    /// <summary>True when the world would draw the very picture the last frame showed: the screen stands still.</summary>
+    public bool ShowsSame(World world) => print.Unchanged(world);
 
     /// <summary>Uploads the sprite's picture in a coming frame, before it is first drawn; safe from any thread.</summary>
     public void OfferAhead(Sprite sprite) => textures.Offer(sprite.Texture);
