@@ -19,7 +19,13 @@ public static class HomeFrame
         var game = new HeadlessHost(GameApp.CreateScenes(), services).Open(SceneIndex.Home);
         game.Step(SettleFrames);
         // The first frames upload home's pictures; the last one is the steady frame.
-        for (var i = 0; i < 3; i++) renderer.DrawFrame(game.World, letterbox);
+        // A step before each: a frame that would show what the last one showed is not drawn again.
+        for (var i = 0; i < 3; i++)
+        {
+            game.Step();
+            renderer.DrawFrame(game.World, letterbox);
+        }
+        game.Step();
         meter?.Begin();
         renderer.DrawFrame(game.World, letterbox);
         var pixels = meter?.End() ?? -1;

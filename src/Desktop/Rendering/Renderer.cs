@@ -26,6 +26,7 @@ public sealed class Renderer : IDisposable
     private readonly LoadingFrame loadingFrame;
     private readonly DimmedShader dimmed;
     private readonly ScreenPrint print = new();
+    private bool between;
 
     /// <summary>Loads the font and makes the canvas texture.</summary>
     public Renderer(string fontPath, TextWriter warnings)
@@ -69,13 +70,21 @@ public sealed class Renderer : IDisposable
     public bool CaughtUp { get; private set; }
 
     /// <summary>From the next frame on, draws the world's objects between their last two steps; null draws them where they stand.</summary>
-    public void Between(StepTrail? trail, float fraction) => worldPass.Between(trail, fraction);
+    public void Between(StepTrail? trail, float fraction)
+    {
+        between = trail != null;
+        worldPass.Between(trail, fraction);
+    }
 
     /// <summary>Draws the world into the canvas, then the canvas into the window, and presents it (which also polls input).</summary>
+    /// <remarks>
+    /// When the world would draw the very picture the canvas holds (and no frame is drawn between
+    /// two steps), the canvas is shown again as it is: a still screen costs what a bare loop
+    /// presenting a texture costs.
+    /// </remarks>
     public void DrawFrame(World world, Letterbox letterbox)
     {
-        print.Drawn(world);
-        DrawCanvas(world);
+        if (between || !print.Unchanged(world)) DrawCanvas(world);
         Present(letterbox);
         CaughtUp = textures.UploadAhead(AheadBudgetSeconds);
     }
@@ -92,6 +101,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void DrawLoadingFrame(Letterbox letterbox)
     {
+        print.Forget();
         Raylib.BeginTextureMode(canvas);
         blend.Begin();
         loadingFrame.Draw();
@@ -105,6 +115,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the world into the canvas texture only.</summary>
     public void DrawCanvas(World world)
     {
+        print.Drawn(world);
         var camera = world.MainCamera;
         var covered = uiPass.Prepare(world);
         Raylib.BeginTextureMode(canvas);

@@ -59,6 +59,9 @@ internal sealed class ScreenPrint
         any = true;
     }
 
+    /// <summary>What was drawn is gone (something else was drawn over it).</summary>
+    public void Forget() => any = false;
+
     /// <summary>True when the world would draw the very picture drawn last.</summary>
     public bool Unchanged(World world) => any && Of(world) == drawn;
 
