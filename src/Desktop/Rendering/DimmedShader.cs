@@ -37,7 +37,13 @@ internal sealed class DimmedShader : IDisposable
         shader = Raylib.LoadShaderFromMemory(null, Fragment);
         keepAt = Raylib.GetShaderLocation(shader, "dimKeep");
         addAt = Raylib.GetShaderLocation(shader, "dimAdd");
+        // A driver that refuses it leaves raylib's default shader in its place: dimmers are then drawn.
+        Works = shader.Id != Rlgl.GetShaderIdDefault() && keepAt >= 0 && addAt >= 0;
+        if (!Works) Console.Error.WriteLine("warning: the dimming shader did not build; dimmers are drawn one by one");
     }
+
+    /// <summary>False when the driver could not build the shader: nothing may be folded.</summary>
+    public bool Works { get; }
 
     /// <summary>Draws dimmed by <paramref name="next"/> from here on; <see cref="Dim.None"/> draws plainly.</summary>
     public void Use(Dim next, DrawCounter counter)
@@ -64,7 +70,10 @@ internal sealed class DimmedShader : IDisposable
         if (on) Upload();
     }
 
-    public void Dispose() => Raylib.UnloadShader(shader);
+    public void Dispose()
+    {
+        if (Works) Raylib.UnloadShader(shader);
+    }
 
     private void Upload()
     {

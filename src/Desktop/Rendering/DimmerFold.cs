@@ -39,7 +39,7 @@ internal sealed class DimmerFold
 {
     private readonly List<Panel> dimmers = new(4);
     private readonly List<Color> colors = new(4);
-    private Dim[] after = new Dim[4];
+    private Dim[] after = [Dim.None, Dim.None, Dim.None, Dim.None];
     private int passed;
 
     public int Count => dimmers.Count;
@@ -48,6 +48,7 @@ internal sealed class DimmerFold
     {
         dimmers.Clear();
         colors.Clear();
+        after[0] = Dim.None;
         passed = 0;
     }
 

@@ -27,7 +27,8 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
         hovered = world.Focus.Hovered;
         canvases.Collect(world, Canvases);
         canvases.Sort();
-        covering = cover.Find(canvases, fold, hovered);
+        fold.Clear();
+        covering = cover.Find(canvases, dimmed.Works ? fold : null, hovered);
         return covering != null;
     }
 
