@@ -42,6 +42,9 @@ internal sealed class DimmedShader : IDisposable
         if (!Works) Console.Error.WriteLine("warning: the dimming shader did not build; dimmers are drawn one by one");
     }
 
+    /// <summary>True while what is drawn is dimmed by dimmers still to come.</summary>
+    public bool Dimming => on && !dim.IsNone;
+
     /// <summary>False when the driver could not build the shader: nothing may be folded.</summary>
     public bool Works { get; }
 

@@ -27,6 +27,7 @@ public sealed class Renderer : IDisposable
     private readonly DimmedShader dimmed;
     private readonly ScreenPrint print = new();
     private bool between;
+    private int uploadsBeforeCanvas = -1;
 
     /// <summary>Loads the font and makes the canvas texture.</summary>
     public Renderer(string fontPath, TextWriter warnings)
@@ -80,11 +81,12 @@ public sealed class Renderer : IDisposable
     /// <remarks>
     /// When the world would draw the very picture the canvas holds (and no frame is drawn between
     /// two steps), the canvas is shown again as it is: a still screen costs what a bare loop
-    /// presenting a texture costs.
+    /// presenting a texture costs. A canvas whose drawing uploaded pictures, or that pictures were
+    /// uploaded after, is drawn again: what it showed of them may not be what a settled frame shows.
     /// </remarks>
     public void DrawFrame(World world, Letterbox letterbox)
     {
-        if (between || !print.Unchanged(world)) DrawCanvas(world);
+        if (between || textures.Count != uploadsBeforeCanvas || !print.Unchanged(world)) DrawCanvas(world);
         Present(letterbox);
         CaughtUp = textures.UploadAhead(AheadBudgetSeconds);
     }
@@ -116,6 +118,7 @@ public sealed class Renderer : IDisposable
     public void DrawCanvas(World world)
     {
         print.Drawn(world);
+        uploadsBeforeCanvas = textures.Count;
         var camera = world.MainCamera;
         var covered = uiPass.Prepare(world);
         Raylib.BeginTextureMode(canvas);
