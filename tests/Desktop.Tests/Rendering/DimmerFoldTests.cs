@@ -49,6 +49,31 @@ public sealed class DimmerFoldTests
         Assert.InRange(Math.Abs(drawn.B - folded.B), 0, 2);
     }
 
+    [Theory]
+    [InlineData("#3A2F8C", "#FFFFFF", 255)]
+    [InlineData("#F0F0F0", "#80C0FF", 200)]
+    [InlineData("#101010", "#204060", 128)]
+    public void AdditiveLightUnderAFoldedDimmerShowsAsItDidOnceCappedAtWhatTheDimmerMakesOfWhite(string background, string light, byte alpha)
+    {
+        var (game, first, second) = DialogUnderPrize();
+        var fold = new DimmerFold();
+        new UiCover(_ => false).Find(Canvases(game), fold);
+        var under = Color32.Hex(background).ToRaylib();
+        var glow = Color32.Hex(light).ToRaylib();
+        var dim = fold.Current;
+
+        var drawn = Over(PrizeShade, Over(DialogShade, Added(glow, alpha, under)));
+        // The dimming shader adds the light dimmed, without the dimmers' own colour; the cap follows it.
+        var lit = Added(Scaled(glow, dim.Keep), alpha, dim.Apply(under));
+        var ceiling = dim.Apply(new Color(255, 255, 255, 255));
+        var folded = new Color(Math.Min(lit.R, ceiling.R), Math.Min(lit.G, ceiling.G), Math.Min(lit.B, ceiling.B), (byte)255);
+
+        Assert.True(fold.Passes(first) && fold.Passes(second));
+        Assert.InRange(Math.Abs(drawn.R - folded.R), 0, 2);
+        Assert.InRange(Math.Abs(drawn.G - folded.G), 0, 2);
+        Assert.InRange(Math.Abs(drawn.B - folded.B), 0, 2);
+    }
+
     public static TheoryData<string, bool> Panels => new()
     {
         { "dimmer", true },
@@ -118,6 +143,18 @@ public sealed class DimmerFoldTests
         var a = alpha / 255f;
         return new Color(Mix(top.R, under.R, a), Mix(top.G, under.G, a), Mix(top.B, under.B, a), (byte)255);
     }
+
+    // Additive light: the source by its alpha added to what is there, saturating at white.
+    private static Color Added(Color light, byte alpha, Color under)
+    {
+        var a = alpha / 255f;
+        return new Color(Sum(light.R, under.R, a), Sum(light.G, under.G, a), Sum(light.B, under.B, a), (byte)255);
+    }
+
+    private static byte Sum(byte light, byte under, float alpha) => (byte)Math.Min(255f, MathF.Round(under + light * alpha));
+
+    private static Color Scaled(Color color, float keep) =>
+        new((byte)MathF.Round(color.R * keep), (byte)MathF.Round(color.G * keep), (byte)MathF.Round(color.B * keep), color.A);
 
     private static byte Mix(byte top, byte under, float alpha) => (byte)MathF.Round(top * alpha + under * (1f - alpha));
 
