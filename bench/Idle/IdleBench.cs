@@ -27,13 +27,13 @@ public static class IdleBench
         var folder = Directory.CreateTempSubdirectory("harven-idle-").FullName;
         try
         {
-            var bare = BuildBareWindow(Path.Combine(folder, "bare"));
+            var bare = Runs.BuildBareWindow(Path.Combine(folder, "bare"));
             if (bare == null) return 1;
             var dll = Environment.GetEnvironmentVariable("HARVEN_IDLE_GAME") is { Length: > 0 } other ? other : ExecutableFinder.Find();
             var game = ProgramToStart.ThroughDotnet("game", dll);
             var cache = Path.Combine(folder, "cache");
             Console.WriteLine($"idle: {dll}; a first run fills the cache");
-            Finish(Start(game, folder, cache, "--frames", "420"));
+            using (var fill = Runs.Start(game, folder, cache, "--frames", "420")) Runs.Finish(fill);
 
             var bare60 = Bare(bare, folder, cache, 60);
             var bare20 = Bare(bare, folder, cache, 20);
@@ -64,24 +64,24 @@ public static class IdleBench
 
     private static double Bare(ProgramToStart bare, string folder, string cache, int rate)
     {
-        using var process = Start(bare, folder, cache, "--loop", $"{rate}", $"{MeasuredSeconds + 4}");
+        using var process = Runs.Start(bare, folder, cache, "--loop", $"{rate}", $"{MeasuredSeconds + 4}");
         Thread.Sleep(TimeSpan.FromSeconds(2));
         var cores = Cores(process);
-        Finish(process);
+        Runs.Finish(process);
         return cores;
     }
 
     private static double Game(ProgramToStart game, string folder, string cache, double settleSeconds, bool pressEscape, params string[] extra)
     {
-        using var process = Start(game, folder, cache, ["--frames", "100000", .. extra]);
+        using var process = Runs.Start(game, folder, cache, ["--frames", "100000", .. extra]);
         Thread.Sleep(TimeSpan.FromSeconds(settleSeconds));
         // Keys go to the window under the pointer: parked at the bottom edge, where nothing is pressed.
-        Xdotool("mousemove", "640", "715");
-        if (pressEscape) Xdotool("key", "Escape");
+        Runs.Xdotool("mousemove", "640", "715");
+        if (pressEscape) Runs.Xdotool("key", "Escape");
         // Past the full rate a press or a new screen brings for half a second.
         Thread.Sleep(TimeSpan.FromSeconds(1));
         var cores = Cores(process);
-        Stop(process);
+        Runs.Stop(process);
         return cores;
     }
 
@@ -97,9 +97,9 @@ public static class IdleBench
     {
         // Held to two cores from its start: its threads, the GL driver's among them, inherit the mask.
         var onTwoCores = new ProgramToStart("game on two cores", "taskset", null, game.Folder);
-        using var process = Start(onTwoCores, folder, cache, ["-c", "0,1", "dotnet", game.Dll!, .. Profile(folder), "--frames", $"{frames}", "--stats"]);
+        using var process = Runs.Start(onTwoCores, folder, cache, ["-c", "0,1", "dotnet", game.Dll!, .. Runs.Profile(folder), "--frames", $"{frames}", "--stats"]);
         process.WaitForExit();
-        var stderr = Output(process);
+        var stderr = Runs.Output(process);
         var match = FramesDrawn.Match(stderr);
         if (!match.Success) throw new InvalidOperationException($"the game printed no frame count:\n{stderr}");
         return int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
@@ -111,86 +111,5 @@ public static class IdleBench
         var clock = Stopwatch.StartNew();
         Thread.Sleep(TimeSpan.FromSeconds(MeasuredSeconds));
         return (ProcessCpu.Seconds(process.Id) - before) / clock.Elapsed.TotalSeconds;
-    }
-
-    private static readonly Dictionary<int, System.Text.StringBuilder> Outputs = [];
-
-    // A fresh profile (a first day) in a folder of the run's own.
-    private static string[] Profile(string folder) =>
-        ["--profile", Path.Combine(NewFolder(folder, "profile"), "profile.db"), "--seed", "1"];
-
-    private static int folders;
-
-    private static string NewFolder(string under, string kind) =>
-        Directory.CreateDirectory(Path.Combine(under, $"{kind}-{Interlocked.Increment(ref folders)}")).FullName;
-
-    private static Process Start(ProgramToStart program, string folder, string cache, params string[] args)
-    {
-        var run = NewFolder(folder, "run");
-        var info = program.StartInfo(program.Dll == null || program.Name.Contains("bare", StringComparison.Ordinal) ? args : [.. Profile(folder), .. args]);
-        info.Environment["XDG_CACHE_HOME"] = cache;
-        info.Environment["XDG_DATA_HOME"] = Directory.CreateDirectory(Path.Combine(run, "data")).FullName;
-        info.Environment["HOME"] = Directory.CreateDirectory(Path.Combine(run, "home")).FullName;
-        var process = new Process { StartInfo = info };
-        var output = new System.Text.StringBuilder();
-        // Read as it comes, so a full pipe never holds the game up.
-        process.ErrorDataReceived += (_, e) =>
-        {
-            if (e.Data != null) lock (output) output.AppendLine(e.Data);
-        };
-        process.OutputDataReceived += (_, e) => { };
-        process.Start();
-        process.BeginErrorReadLine();
-        process.BeginOutputReadLine();
-        lock (Outputs) Outputs[process.Id] = output;
-        return process;
-    }
-
-    private static string Output(Process process)
-    {
-        process.WaitForExit();
-        lock (Outputs)
-        {
-            var output = Outputs[process.Id];
-            lock (output) return output.ToString();
-        }
-    }
-
-    private static void Stop(Process process)
-    {
-        // SIGTERM: the game quits between two frames as its close button does.
-        Process.Start("kill", ["-TERM", $"{process.Id}"])!.WaitForExit();
-        Finish(process);
-    }
-
-    private static void Finish(Process process)
-    {
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60))) process.Kill(entireProcessTree: true);
-        process.WaitForExit();
-    }
-
-    private static void Xdotool(params string[] args)
-    {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", args) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        tool.WaitForExit();
-    }
-
-    private static ProgramToStart? BuildBareWindow(string output)
-    {
-        var info = new ProcessStartInfo("dotnet", ["build", Path.Combine(RepoRoot(), "bench", "BareWindow", "BareWindow.csproj"), "-c", "Release", "-o", output, "-nologo", "-v", "quiet"])
-            { RedirectStandardOutput = true };
-        using var build = Process.Start(info)!;
-        var text = build.StandardOutput.ReadToEnd();
-        build.WaitForExit();
-        if (build.ExitCode == 0) return ProgramToStart.ThroughDotnet("bare window", Path.Combine(output, "HarvenBareWindow.dll"));
-        Console.WriteLine($"idle: building the bare window failed:\n{text}");
-        return null;
-    }
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "HarvenArena.slnx"))) return dir.FullName;
-        throw new DirectoryNotFoundException("the benchmark runs inside the repository");
     }
 }
