@@ -14,6 +14,8 @@ public static class Program
             ["crowd"] = ("battle far past shipped loads: 1,000 pickups, then 64 bosses, by contact layer and every pair", CrowdBench.Run),
             ["battle"] = ("battle logic: the heaviest level's All wave, every boss attacking, the hero firing", BattleBench.Run),
             ["render"] = ("drawing that battle in a window against a bare raylib loop (needs a display)", Render.RenderBench.Run),
+            ["home"] = ("home at rest on a first day: pixels shaded a frame against the bare canvas copy, draw calls (needs a display)", Render.HomePixelsBench.Run),
+            ["idle"] = ("still screens: CPU of home at rest and of a paused battle against a bare loop at 60 and 20 Hz, home's frame rate on two cores (needs a display)", Idle.IdleBench.Run),
             ["audio"] = ("music: the three tracks made cold as at start-up, seconds, when each is ready, memory, loudness", AudioBench.Run),
             ["memory"] = ("level 60's last wave drawn for ten minutes, then all 60 levels: RSS and managed heap (needs a display)", Memory.MemoryBench.Run),
             ["startup"] = ("the bundle, the dotnet build and a bare raylib window: first frame, CPU to home cold and warm, memory, scene builds (needs a display)", Startup.StartupBench.Run),

@@ -22,6 +22,7 @@ public static class RenderBench
     private const double GoalOneTextureRatio = 1.1;
     private const int GoalBattleCalls = 12;
     private const int GoalHomeCalls = 20;
+    private const double GoalHomePixelsRatio = 3.0;
 
     // Drawing between two steps may cost the look-ups of the last two places and little more.
     private const double SmoothGoal = 1.1;
@@ -111,7 +112,10 @@ public static class RenderBench
         }
         var battleCalls = renderer.LastDrawCalls;
         var battleChanges = renderer.LastTextureChanges;
-        var (homeCalls, homeChanges) = HomeFrame.DrawCalls(renderer, letterbox);
+        var meter = ShadedPixels.Open();
+        var blitPixels = BlitPixels(floor, scene, letterbox, meter);
+        var (homeCalls, homeChanges, homePixels) = HomeFrame.Draw(renderer, letterbox, meter);
+        var pixelsRatio = (double)homePixels / blitPixels;
         var uploads = uploaded.Count(u => u);
         game = Ticks.Select(game, uploaded, false);
         smooth = Ticks.Select(smooth, uploaded, false);
@@ -157,6 +161,9 @@ public static class RenderBench
             .Add("texture changes a frame, battle", $"{battleChanges}")
             .Add("draw calls a frame, home", $"{homeCalls}", $"<= {GoalHomeCalls}", homeCalls <= GoalHomeCalls)
             .Add("texture changes a frame, home", $"{homeChanges}")
+            .Add("pixels shaded a frame, home (first day), the canvas's copy to the window included", meter == null ? "no occlusion query" : $"{homePixels:N0}")
+            .Add("  floor: the bare canvas copied to the window", meter == null ? "-" : $"{blitPixels:N0}")
+            .Add("  ratio, home / bare copy", meter == null ? "-" : $"{pixelsRatio:F2}", $"<= {GoalHomePixelsRatio:F1}", meter == null || pixelsRatio <= GoalHomePixelsRatio)
             .Add("textures uploaded", $"{renderer.TextureCount}")
             .Add("GPU textures holding them", $"{renderer.GpuTextureCount}");
         Console.WriteLine($"render: level {battle.LevelNumber}'s \"All\" wave in a {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()} window; " +
@@ -173,6 +180,14 @@ public static class RenderBench
         var ticks = Stopwatch.GetTimestamp() - start;
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         return ticks;
+    }
+
+    private static long BlitPixels(FloorPainter floor, FloorScene scene, Letterbox letterbox, ShadedPixels? meter)
+    {
+        if (meter == null) return 1;
+        meter.Begin();
+        floor.Draw(scene, letterbox, FloorPainter.Kind.Empty);
+        return meter.End();
     }
 
     private static long TimeFloor(FloorPainter floor, FloorScene scene, Letterbox letterbox, FloorPainter.Kind kind = FloorPainter.Kind.DrawList)

@@ -3,8 +3,9 @@ namespace Harven.Desktop.Hosting;
 /// <summary>
 /// Decides which turns of the loop draw. The logic steps at 60 a second whatever this says, so
 /// what is drawn always shows the right moment; only how often it is shown changes: every turn
-/// while the player is looking, one turn in three (20 a second) while the window is unfocused or
-/// the game stands still, and none while the window is minimised. Any input brings the full rate
+/// while the player is looking, one turn in three (20 a second) while the window is unfocused, game
+/// time stands still or the screen would show the very picture drawn last, and none while the
+/// window is minimised. Any input brings the full rate
 /// back at once, for half a second.
 /// </summary>
 internal sealed class DrawPace
@@ -16,7 +17,7 @@ internal sealed class DrawPace
     private int awake = AwakeTurns;
 
     /// <param name="minimised">The window is minimised: nothing is drawn.</param>
-    /// <param name="quiet">The window is unfocused or game time stands still.</param>
+    /// <param name="quiet">The window is unfocused, game time stands still or nothing on the screen changed since it was drawn.</param>
     /// <param name="input">The player pressed, moved or held something this turn.</param>
     public bool ShouldDraw(bool minimised, bool quiet, bool input)
     {

@@ -105,7 +105,8 @@ internal sealed class GameLoop
             {
                 renderer.Between(null, 1f);
                 if (trail.Count > 0) trail.Clear();
-                if (!fresh && (pace.ShouldDraw(window.Minimised, window.Unfocused || world.Clock.TimeScale == 0f, stirred) || finished)) Draw();
+                var still = window.Unfocused || world.Clock.TimeScale == 0f || renderer.ShowsSame(world);
+                if (!fresh && (pace.ShouldDraw(window.Minimised, still, stirred) || finished)) Draw();
             }
             lastPass = finished;
             memory.AfterPass(world.Scenes.ActivationCount, fresh, !fresh && renderer.CaughtUp);

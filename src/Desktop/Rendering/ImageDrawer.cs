@@ -52,6 +52,7 @@ internal sealed unsafe class ImageDrawer
         {
             if (sliced) Raylib.DrawTextureNPatch(texture, Patch(source, sprite!.Border), dest, origin, rotation, color);
             else Raylib.DrawTexturePro(texture, source, dest, origin, rotation, color);
+            blend.CapAdditive(dest, origin, rotation);
             return;
         }
         switch (image.FillMethod)
@@ -82,6 +83,7 @@ internal sealed unsafe class ImageDrawer
                 Pie(texture, source, rect, pivot, rotation, color, fill);
                 break;
         }
+        blend.CapAdditive(dest, origin, rotation);
     }
 
     private static NPatchInfo Patch(Rectangle source, Harven.Runtime.Assets.Border border) => new()

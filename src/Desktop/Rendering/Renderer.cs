@@ -24,6 +24,10 @@ public sealed class Renderer : IDisposable
     private readonly WorldPass worldPass;
     private readonly UiPass uiPass;
     private readonly LoadingFrame loadingFrame;
+    private readonly DimmedShader dimmed;
+    private readonly ScreenPrint print = new();
+    private bool between;
+    private int uploadsBeforeCanvas = -1;
 
     /// <summary>Loads the font and makes the canvas texture.</summary>
     public Renderer(string fontPath, TextWriter warnings)
@@ -39,7 +43,9 @@ public sealed class Renderer : IDisposable
         var text = new TextDrawer(fonts, blend.Counter);
         loadingFrame = new LoadingFrame(text);
         worldPass = new WorldPass(textures, text, blend);
-        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture).Opaque));
+        dimmed = new DimmedShader();
+        blend.Dimmed = dimmed;
+        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture).Opaque), dimmed);
         canvas = Raylib.LoadRenderTexture((int)Camera.CanvasWidth, (int)Camera.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         // Mirrored sprites and pies wind the other way; in 2D nothing needs culling.
@@ -71,12 +77,22 @@ public sealed class Renderer : IDisposable
     public bool CaughtUp { get; private set; }
 
     /// <summary>From the next frame on, draws the world's objects between their last two steps; null draws them where they stand.</summary>
-    public void Between(StepTrail? trail, float fraction) => worldPass.Between(trail, fraction);
+    public void Between(StepTrail? trail, float fraction)
+    {
+        between = trail != null;
+        worldPass.Between(trail, fraction);
+    }
 
     /// <summary>Draws the world into the canvas, then the canvas into the window, and presents it (which also polls input).</summary>
+    /// <remarks>
+    /// When the world would draw the very picture the canvas holds (and no frame is drawn between
+    /// two steps), the canvas is shown again as it is: a still screen costs what a bare loop
+    /// presenting a texture costs. A canvas whose drawing uploaded pictures, or that pictures were
+    /// uploaded after, is drawn again: what it showed of them may not be what a settled frame shows.
+    /// </remarks>
     public void DrawFrame(World world, Letterbox letterbox)
     {
-        DrawCanvas(world);
+        if (between || textures.Count != uploadsBeforeCanvas || !print.Unchanged(world)) DrawCanvas(world);
         Present(letterbox);
         CaughtUp = textures.UploadAhead(AheadBudgetSeconds);
     }
@@ -94,6 +110,9 @@ public sealed class Renderer : IDisposable
         if (textures.FreeUnmarked()) DrawCanvas(next);
     }
 
+    /// <summary>True when the world would draw the very picture the last frame showed: the screen stands still.</summary>
+    public bool ShowsSame(World world) => print.Unchanged(world);
+
     /// <summary>Uploads the sprite's picture in a coming frame, before it is first drawn; safe from any thread.</summary>
     public void OfferAhead(Sprite sprite) => textures.Offer(sprite.Texture);
 
@@ -103,6 +122,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void DrawLoadingFrame(Letterbox letterbox)
     {
+        print.Forget();
         Raylib.BeginTextureMode(canvas);
         blend.Begin();
         loadingFrame.Draw();
@@ -116,12 +136,16 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the world into the canvas texture only.</summary>
     public void DrawCanvas(World world)
     {
+        print.Drawn(world);
+        uploadsBeforeCanvas = textures.Count;
         var camera = world.MainCamera;
+        var covered = uiPass.Prepare(world);
         Raylib.BeginTextureMode(canvas);
         var background = camera.Background;
-        Raylib.ClearBackground(new Color(background.R, background.G, background.B, (byte)255));
+        Raylib.ClearBackground(uiPass.Cleared(new Color(background.R, background.G, background.B, (byte)255)));
         blend.Begin();
-        if (!uiPass.Prepare(world)) worldPass.Draw(world, camera);
+        uiPass.BeginDimmed();
+        if (!covered) worldPass.Draw(world, camera);
         uiPass.Draw();
         blend.End();
         blend.Counter.EndFrame();
@@ -132,6 +156,7 @@ public sealed class Renderer : IDisposable
     {
         textures.Dispose();
         fonts.Dispose();
+        dimmed.Dispose();
         Raylib.UnloadRenderTexture(canvas);
     }
 

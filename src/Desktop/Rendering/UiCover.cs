@@ -10,17 +10,26 @@ namespace Harven.Desktop.Rendering;
 /// <summary>
 /// Finds the last UI element, in drawing order, that paints the whole canvas opaquely: a flat
 /// panel or an image of an opaque picture, unturned, fully filled, not additive, at full alpha.
-/// Nothing drawn before it can be seen, the world included.
+/// Nothing drawn before it can be seen, the world included. Also gathers, into a fold, the
+/// full-screen translucent flat panels (dimmers) drawn over it.
 /// </summary>
 internal sealed class UiCover(Func<Sprite, bool> opaque)
 {
     private Component? found;
+    private UIElement? hovered;
+    private DimmerFold? fold;
 
     /// <summary>The covering element among the canvases, given in drawing order; null when none covers.</summary>
-    public Component? Find(DrawOrder<Canvas> canvases)
+    public Component? Find(DrawOrder<Canvas> canvases, DimmerFold? dimmers = null, UIElement? hover = null)
     {
         found = null;
+        fold = dimmers;
+        hovered = hover;
+        fold?.Clear();
         for (var i = 0; i < canvases.Count; i++) Visit(canvases[i].Transform, UiSpace.Identity, isRoot: true);
+        fold?.Seal();
+        fold = null;
+        hovered = null;
         return found;
     }
 
@@ -39,12 +48,22 @@ internal sealed class UiCover(Func<Sprite, bool> opaque)
                 case Button { IsPressed: true, Interactable: true, IsLive: true } button:
                     space = space.Pressed(button.Center);
                     break;
+                case UIElement element when element == hovered && element is not Button { Interactable: false }:
+                    space = space.Hovered(element.Center);
+                    break;
             }
         }
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component.IsLive && component.Enabled && Covers(component, space)) found = component;
+            if (!component.IsLive || !component.Enabled) continue;
+            if (Covers(component, space))
+            {
+                found = component;
+                // Dimmers under a cover are never drawn: only those over it are folded.
+                fold?.Clear();
+            }
+            else if (fold != null && component is Panel panel && Dims(panel, space)) fold.Add(panel, panel.Color.Shaded(space.Shade));
         }
         for (var i = 0; i < node.ChildCount; i++) Visit(node.GetChild(i), space, isRoot: false);
     }
@@ -63,6 +82,9 @@ internal sealed class UiCover(Func<Sprite, bool> opaque)
                 return false;
         }
     }
+
+    private static bool Dims(Panel panel, in UiSpace space) =>
+        panel.Color.A is > 0 and < 255 && panel.CornerRadius * space.Scale <= 0.5f && Whole(panel, space);
 
     private static bool Whole(UIElement element, in UiSpace space)
     {

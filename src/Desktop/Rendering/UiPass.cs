@@ -11,11 +11,13 @@ namespace Harven.Desktop.Rendering;
 /// Draws every live, active canvas in sort order, each tree depth first so later children land on
 /// top. Buttons and sliders draw nothing themselves; their child images and labels do. The
 /// control under the mouse draws lighter and a little larger. What lies under an element that
-/// paints the whole canvas opaquely is not drawn.
+/// paints the whole canvas opaquely is not drawn; full-screen dimmers over it are folded into what
+/// lies beneath them (see <see cref="DimmerFold"/>).
 /// </summary>
-internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend, UiCover cover)
+internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend, UiCover cover, DimmedShader dimmed)
 {
     private readonly DrawOrder<Canvas> canvases = new(16);
+    private readonly DimmerFold fold = new();
     private UIElement? hovered;
     private Component? covering;
 
@@ -25,15 +27,24 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
         hovered = world.Focus.Hovered;
         canvases.Collect(world, Canvases);
         canvases.Sort();
-        covering = cover.Find(canvases);
+        fold.Clear();
+        covering = cover.Find(canvases, dimmed.Works ? fold : null, hovered);
         return covering != null;
     }
+
+    /// <summary>What the canvas's clear colour shows as under the dimmers gathered by <see cref="Prepare"/>.</summary>
+    public Color Cleared(Color background) => fold.Current.Apply(background);
+
+    /// <summary>Everything from here on (the world too) is drawn dimmed by the dimmers still to come.</summary>
+    public void BeginDimmed() => dimmed.Use(fold.Current, blend.Counter);
 
     /// <summary>Draws the canvases gathered by <see cref="Prepare"/>.</summary>
     public void Draw()
     {
         for (var i = 0; i < canvases.Count; i++) DrawNode(canvases[i].Transform, UiSpace.Identity, isRoot: true);
+        dimmed.Use(Dim.None, blend.Counter);
         canvases.Clear();
+        fold.Clear();
         covering = null;
     }
 
@@ -84,6 +95,9 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
             {
                 case UiImage image:
                     images.Draw(image, space);
+                    break;
+                case Panel panel when fold.Passes(panel):
+                    dimmed.Use(fold.Current, blend.Counter);
                     break;
                 case Panel panel:
                     DrawPanel(panel, space);

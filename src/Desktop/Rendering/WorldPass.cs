@@ -72,8 +72,10 @@ internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendSta
         var rotation = trail == null ? transform.Rotation : trail.Rotation(transform, fraction);
         blend.Set(renderer.Blend == Harven.Runtime.Graphics.BlendMode.Additive);
         blend.Counter.Use(gpu.Texture.Id);
-        Raylib.DrawTexturePro(gpu.Texture, source, new Rectangle(at.X, at.Y, width, height),
-            new Vector2(pivotX * width, pivotY * height), -rotation, renderer.Color.ToRaylib());
+        var dest = new Rectangle(at.X, at.Y, width, height);
+        var origin = new Vector2(pivotX * width, pivotY * height);
+        Raylib.DrawTexturePro(gpu.Texture, source, dest, origin, -rotation, renderer.Color.ToRaylib());
+        blend.CapAdditive(dest, origin, -rotation);
     }
 
     private void DrawText(WorldText worldText, Camera camera, float pixelsPerUnit)
