@@ -92,6 +92,29 @@ public sealed class CampaignPlayerTests
         Assert.Contains(report.Fights, b => b.VideoRevives == 1 && b.VideosRefused > 0);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APlayerFieldsTheHeroSetPlacesBelowItsBestAndEveryTransformationIsCounted(int below)
+    {
+        var player = new CampaignPlayer(BattleFixture.GameData, SimulationData.Clips,
+            new CampaignSetup(CampaignStrategy.Videos, Seed: 2, Days: 1, MinutesPerDay: 8, FieldBelow: below));
+        var battles = new List<(CampaignBattle Battle, int Owned)>();
+        player.Fought = b => battles.Add((b, GameManager.NumberHeroUnlock));
+
+        player.Play();
+
+        Assert.Contains(battles, b => b.Owned > below + 1);
+        foreach (var (battle, owned) in battles)
+        {
+            var steps = Math.Min(below, owned - 1);
+            Assert.Equal(owned - 1 - steps, battle.Hero);
+            // Each owned hero above the fielded one is stronger: the pilot transforms up through all of them.
+            Assert.Equal(steps, battle.Transforms);
+        }
+    }
+
     [Fact]
     public void TheSameSeedPlaysTheSameCampaign()
     {
