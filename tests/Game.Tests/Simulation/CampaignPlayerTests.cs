@@ -7,8 +7,8 @@ namespace Harven.Game.Tests.Simulation;
 // Short campaigns (a few minutes a day): the rules, not the curve.
 public sealed class CampaignPlayerTests
 {
-    private static CampaignPlayer Player(CampaignStrategy strategy, int seed, int days, int minutes) =>
-        new(BattleFixture.GameData, SimulationData.Clips, new CampaignSetup(strategy, seed, days, minutes));
+    private static CampaignPlayer Player(CampaignStrategy strategy, int seed, int days, int minutes, int fieldBelow = CampaignSetup.DefaultFieldBelow) =>
+        new(BattleFixture.GameData, SimulationData.Clips, new CampaignSetup(strategy, seed, days, minutes, FieldBelow: fieldBelow));
 
     [Fact]
     public void EachDayClaimsTheNextDailyRewardAndFindsTheVideoCooldownsOver()
@@ -39,7 +39,7 @@ public sealed class CampaignPlayerTests
     [Fact]
     public void HeroesAreBoughtInOrderAsSoonAsTheCoinsPayAndTheNewestFights()
     {
-        var player = Player(CampaignStrategy.Videos, seed: 2, days: 1, minutes: 8);
+        var player = Player(CampaignStrategy.Videos, seed: 2, days: 1, minutes: 8, fieldBelow: 0);
 
         var report = player.Play();
 
@@ -98,8 +98,7 @@ public sealed class CampaignPlayerTests
     [InlineData(2)]
     public void APlayerFieldsTheHeroSetPlacesBelowItsBestAndEveryTransformationIsCounted(int below)
     {
-        var player = new CampaignPlayer(BattleFixture.GameData, SimulationData.Clips,
-            new CampaignSetup(CampaignStrategy.Videos, Seed: 2, Days: 1, MinutesPerDay: 8, FieldBelow: below));
+        var player = Player(CampaignStrategy.Videos, seed: 2, days: 1, minutes: 8, fieldBelow: below);
         var battles = new List<(CampaignBattle Battle, int Owned)>();
         player.Fought = b => battles.Add((b, GameManager.NumberHeroUnlock));
 

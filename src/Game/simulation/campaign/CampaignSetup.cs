@@ -19,7 +19,7 @@ public enum CampaignStrategy
 public sealed record CampaignSetup(CampaignStrategy Strategy = CampaignStrategy.Videos, int Seed = 1, int Days = CampaignSetup.DefaultDays,
     int MinutesPerDay = CampaignSetup.DefaultMinutes, PilotKind Pilot = PilotKind.Player, int FieldBelow = CampaignSetup.DefaultFieldBelow)
 {
-    public const int DefaultFieldBelow = 0;
+    public const int DefaultFieldBelow = 1;
 
     public const int DefaultDays = 90;
     public const int DefaultMinutes = 30;
