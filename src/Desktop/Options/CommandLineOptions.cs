@@ -74,7 +74,7 @@ internal static class CommandLineOptions
         24 * 60, last => $"must be at most {last}, a whole day");
 
     public static readonly Option<int?> FieldBelow = OptionValues.Whole(
-        "--field-below", "N", "the --campaign fields the hero N owned places below its best and transforms up from it (default 0, the best)", 0,
+        "--field-below", "N", "the --campaign fields the hero N owned places below its best and transforms up from it (default 1; 0 fields the best)", 0,
         ContentRules.HeroCount - 1, last => $"must be at most {last}");
 
     public static readonly Option<bool> Help = OptionValues.Flag("--help", "show this text", "-h");
