@@ -19,9 +19,9 @@ namespace Harven.Game.Simulation.Campaign;
 /// Buying rule: the next hero (one id above the best owned; prices and stats rise with the id) as
 /// soon as the coins pay for it, and it fights at once (fielded, or transformed into from the hero
 /// below it). A lost level is retried, reviving with gems whenever they pay for it; after
-/// <see cref="CampaignSetup.LossesBeforeGrind"/> losses in a row the player replays the highest won level until the next hero is bought (after a battle or
-/// with the morning's rewards), then tries again;
-/// a grind battle lost moves the grind one level down, so a level won once by luck cannot hold the
+/// <see cref="CampaignSetup.LossesBeforeGrind"/> losses in a row the player replays the highest won
+/// level until the next hero is bought (after a battle or with the morning's rewards), then tries
+/// again; a grind battle lost moves the grind one level down, so a level won once by luck cannot hold the
 /// player for ever.
 /// </remarks>
 public sealed class CampaignPlayer
