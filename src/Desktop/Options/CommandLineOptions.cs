@@ -73,17 +73,21 @@ internal static class CommandLineOptions
         "--minutes", "M", "minutes of play in each --campaign day (default 30)", 1,
         24 * 60, last => $"must be at most {last}, a whole day");
 
+    public static readonly Option<int?> FieldBelow = OptionValues.Whole(
+        "--field-below", "N", "the --campaign fields the hero N owned places below its best and transforms up from it (default 1; 0 fields the best)", 0,
+        ContentRules.HeroCount - 1, last => $"must be at most {last}");
+
     public static readonly Option<bool> Help = OptionValues.Flag("--help", "show this text", "-h");
 
     /// <summary>The command line as a whole, its options in the order the usage lists them.</summary>
     public static readonly RootCommand Root = Build(
         Profile, Seed, Frames, Screenshot, Scene, Level, NoAdsVideo, DemoAds, DemoStore, Stats,
-        Simulate, Hero, Beans, Pilot, Campaign, Strategy, Seeds, Days, Minutes, Help);
+        Simulate, Hero, Beans, Pilot, Campaign, Strategy, Seeds, Days, Minutes, FieldBelow, Help);
 
     // The balance run and the campaign open no window and play on a profile of their own.
     public static readonly Option[] WindowOnly = [Profile, Frames, Screenshot, Scene, Level, NoAdsVideo, DemoAds, DemoStore, Stats];
 
-    public static readonly Option[] CampaignOnly = [Strategy, Seeds, Days, Minutes];
+    public static readonly Option[] CampaignOnly = [Strategy, Seeds, Days, Minutes, FieldBelow];
 
     public static readonly Option[] SimulateOnly = [Hero, Beans];
 

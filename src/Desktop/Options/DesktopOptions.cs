@@ -65,10 +65,14 @@ public sealed record DesktopOptions
     /// <summary>Minutes of play in each of the campaign's days.</summary>
     public int? Minutes { get; init; }
 
+    /// <summary>How many owned places below its best the campaign's player fields a hero, to transform up.</summary>
+    public int? FieldBelow { get; init; }
+
     public bool Equals(DesktopOptions? other) =>
         other is not null && ProfilePath == other.ProfilePath && Seed == other.Seed && Frames == other.Frames
         && ScreenshotPath == other.ScreenshotPath && Scene == other.Scene && Level == other.Level && NoAdsVideo == other.NoAdsVideo
         && Campaign == other.Campaign && Strategy == other.Strategy && Seeds == other.Seeds && Days == other.Days && Minutes == other.Minutes
+        && FieldBelow == other.FieldBelow
         && DemoAds == other.DemoAds && DemoStore == other.DemoStore && Stats == other.Stats && Help == other.Help && Hero == other.Hero && Beans == other.Beans && Pilot == other.Pilot
         && (SimulateLevels ?? []).SequenceEqual(other.SimulateLevels ?? []) && (SimulateLevels == null) == (other.SimulateLevels == null);
 

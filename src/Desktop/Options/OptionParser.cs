@@ -89,6 +89,7 @@ public static class OptionParser
         Seeds = result.GetValue(Seeds),
         Days = result.GetValue(Days),
         Minutes = result.GetValue(Minutes),
+        FieldBelow = result.GetValue(FieldBelow),
     };
 
     private static Dictionary<string, Option> Aliases()

@@ -15,7 +15,8 @@ public static class CampaignCommand
     public static int Run(DesktopOptions options, TextWriter output, TextWriter progress)
     {
         var setup = new CampaignSetup(options.Strategy ?? CampaignStrategy.Videos, options.Seed ?? SimulationCommand.DefaultSeed,
-            options.Days ?? CampaignSetup.DefaultDays, options.Minutes ?? CampaignSetup.DefaultMinutes, options.Pilot ?? PilotKind.Player);
+            options.Days ?? CampaignSetup.DefaultDays, options.Minutes ?? CampaignSetup.DefaultMinutes, options.Pilot ?? PilotKind.Player,
+            options.FieldBelow ?? CampaignSetup.DefaultFieldBelow);
         return options.Seeds is { } seeds ? RunSeeds(setup, seeds, output, progress) : RunOne(setup, output, progress);
     }
 
@@ -51,7 +52,8 @@ public static class CampaignCommand
         var commands = new List<string[]>();
         for (var seed = seeds.From; seed <= seeds.To; seed++)
             commands.Add(["--campaign", "--strategy", CampaignTable.Name(setup.Strategy), "--seed", seed.ToString(c),
-                "--days", setup.Days.ToString(c), "--minutes", setup.MinutesPerDay.ToString(c), "--pilot", SimulationCommand.PilotName(setup.Pilot)]);
+                "--days", setup.Days.ToString(c), "--minutes", setup.MinutesPerDay.ToString(c), "--pilot", SimulationCommand.PilotName(setup.Pilot),
+                "--field-below", setup.FieldBelow.ToString(c)]);
         var lockProgress = new object();
         var results = Workers.RunAll(commands, done =>
         {

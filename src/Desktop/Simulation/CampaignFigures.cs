@@ -14,9 +14,9 @@ public sealed record CampaignFigures(int Levels, int Battles, int Grind, double 
 
     public static readonly string[] Names = ["levels", "battles", "grind", "hours", "days", "most-attempts", "stretch", "shortest", "shortest-without-bean",
         "first-try-1-10", "first-try-11-40", "first-try-41-60", "losses", "video-revives", "gem-revives", "most-video-revives", "ki-wait", "longest-ki-wait",
-        "won-length-from-10", "levels-between-heroes", "hardest-level", "grind-share", "packs"];
+        "won-length-from-10", "levels-between-heroes", "hardest-level", "grind-share", "packs", "transforms"];
 
-    /// <summary>The stakes: first-try win rates by band in per cent, losses, revives by kind, waits for KI, battle length, purchase pace.</summary>
+    /// <summary>The stakes: first-try win rates by band in per cent, losses, revives by kind, waits for KI, battle length, purchase pace, transformations.</summary>
     public double[] Stakes { get; init; } = [];
 
     public static CampaignFigures Of(CampaignReport r) => new(r.LevelsFinished, r.Battles, r.GrindBattles, Math.Round(r.PlaySeconds / 3600.0, 1),
@@ -29,7 +29,7 @@ public sealed record CampaignFigures(int Levels, int Battles, int Grind, double 
             CampaignStakes.Losses(r), CampaignStakes.VideoRevives(r), CampaignStakes.GemRevives(r), CampaignStakes.MostVideoRevivesInABattle(r),
             Math.Round(CampaignStakes.MedianKiWait(r), 1), Math.Round(CampaignStakes.LongestKiWait(r), 1), Math.Round(CampaignStakes.MedianWonFromLevel10(r), 1),
             CampaignStakes.MedianLevelsBetweenHeroes(r), CampaignStakes.HardestLevel(r),
-            r.Battles == 0 ? 0 : Math.Round(r.GrindBattles * 100.0 / r.Battles, 1), r.PacksAsked,
+            r.Battles == 0 ? 0 : Math.Round(r.GrindBattles * 100.0 / r.Battles, 1), r.PacksAsked, CampaignStakes.Transforms(r),
         ],
     };
 

@@ -12,7 +12,7 @@ public static class SeedSummary
             "First-try win rate, levels 41-60 (%)", "Battles lost", "Video revives", "Gem revives", "Most video revives in one battle",
             "Longest wait with no skill affordable, median battle (s)", "Longest wait with no skill affordable, any battle (s)",
             "Won battle from level 10, median length (s)", "Levels between two heroes bought (median)", "Hardest level",
-            "Grind battles, share of the campaign's (%)", "Packs asked of the store"];
+            "Grind battles, share of the campaign's (%)", "Packs asked of the store", "Transformations"];
 
     public static void Write(TextWriter output, CampaignSetup setup, (int From, int To) seeds, IReadOnlyList<double[]> figures)
     {

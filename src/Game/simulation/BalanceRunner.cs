@@ -72,6 +72,7 @@ public sealed class BalanceRunner
             if (!watch.IsDecided && watch.Seconds >= setup.TimeCapSeconds) break;
             if (frame % ProgressFrames == 0) Progress?.Invoke(level, watch.Seconds);
         }
-        return new LevelReport(level, outcome, watch.Seconds, watch.DamageDealt, watch.DamageTaken, beansBefore - GameManager.Bean, watch.LongestKiWait);
+        return new LevelReport(level, outcome, watch.Seconds, watch.DamageDealt, watch.DamageTaken, beansBefore - GameManager.Bean, watch.LongestKiWait,
+            watch.Transforms);
     }
 }

@@ -18,10 +18,14 @@ internal sealed class BattleWatch
     private int lastHp;
     private bool hpKnown;
     private double waitSince = -1;
+    private int lastOrder = -1;
 
     public BattleWatch(World world) => startTime = world.Clock.Time;
 
     public int DamageTaken { get; private set; }
+
+    /// <summary>Transformations finished so far: each one moves the hero a place up the unlock list.</summary>
+    public int Transforms { get; private set; }
 
     /// <summary>Game seconds until the battle was decided, or so far while it runs.</summary>
     public float Seconds { get; private set; }
@@ -49,6 +53,7 @@ internal sealed class BattleWatch
         var controller = LiveInstance.Current(BossController.instance);
         TallyHeroHp(ui);
         TallyKiWait(world, ui, player);
+        TallyTransforms(player);
         if (controller != null) NoteBosses(controller);
         var heroDown = player is { isLive: false, TarokUpgrade: false };
         var cleared = controller != null && IsCleared(controller);
@@ -85,6 +90,13 @@ internal sealed class BattleWatch
         }
         if (waitSince < 0) waitSince = now;
         LongestKiWait = MathF.Max(LongestKiWait, (float)(now - waitSince));
+    }
+
+    private void TallyTransforms(PlayerController? player)
+    {
+        if (player == null) return;
+        if (lastOrder >= 0 && player.OrderHeroActive > lastOrder) Transforms += player.OrderHeroActive - lastOrder;
+        lastOrder = player.OrderHeroActive;
     }
 
     private void NoteBosses(BossController controller)

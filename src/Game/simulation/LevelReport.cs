@@ -7,8 +7,9 @@ namespace Harven.Game.Simulation;
 /// <param name="DamageTaken">Hero HP lost to boss attacks.</param>
 /// <param name="BeansUsed">Beans the pilot ate.</param>
 /// <param name="LongestKiWait">The longest stretch, in game seconds, in which the living hero could pay for no skill.</param>
+/// <param name="Transforms">Transformations into the next owned hero finished in the battle.</param>
 public readonly record struct LevelReport(int Level, BattleOutcome Outcome, float GameSeconds, int DamageDealt, int DamageTaken, int BeansUsed,
-    float LongestKiWait = 0f)
+    float LongestKiWait = 0f, int Transforms = 0)
 {
     public bool Won => Outcome == BattleOutcome.Won;
 }

@@ -8,10 +8,10 @@ public sealed class CampaignOptionTests
     [Fact]
     public void EveryCampaignOptionIsRead()
     {
-        var parsed = OptionParser.Parse(["--campaign", "--strategy", "free", "--seeds=1-20", "--days", "45", "--minutes", "30"]);
+        var parsed = OptionParser.Parse(["--campaign", "--strategy", "free", "--seeds=1-20", "--days", "45", "--minutes", "30", "--field-below", "2"]);
 
         Assert.True(parsed.IsValid, parsed.Error);
-        Assert.Equal(new DesktopOptions { Campaign = true, Strategy = CampaignStrategy.Free, Seeds = (1, 20), Days = 45, Minutes = 30 }, parsed.Options);
+        Assert.Equal(new DesktopOptions { Campaign = true, Strategy = CampaignStrategy.Free, Seeds = (1, 20), Days = 45, Minutes = 30, FieldBelow = 2 }, parsed.Options);
     }
 
     [Theory]
@@ -22,6 +22,9 @@ public sealed class CampaignOptionTests
     [InlineData("--days must be at least 1, not 0", "--campaign", "--days", "0")]
     [InlineData("--minutes needs a whole number, not 'half'", "--campaign", "--minutes", "half")]
     [InlineData("--minutes must be at most 1440, a whole day, not 1441", "--campaign", "--minutes", "1441")]
+    [InlineData("--field-below must be at most 20, not 21", "--campaign", "--field-below", "21")]
+    [InlineData("--field-below must be at least 0, not -1", "--campaign", "--field-below", "-1")]
+    [InlineData("--field-below goes with --campaign", "--field-below", "1")]
     [InlineData("--campaign takes no value", "--campaign=yes")]
     [InlineData("--days goes with --campaign", "--days", "5")]
     [InlineData("--strategy goes with --campaign", "--strategy", "free")]

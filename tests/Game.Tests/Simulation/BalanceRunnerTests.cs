@@ -45,6 +45,22 @@ public sealed class BalanceRunnerTests
         Assert.Equal(20, profile.GetInt(ProfileKeys.HeroActive));
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(21)]
+    [InlineData(23)]
+    [InlineData(24)]
+    [InlineData(28)]
+    [InlineData(30)]
+    public void TheBestHeroFarAheadOfTheCurveWinsButStillTakesHits(int level)
+    {
+        // Hero 20 clears these levels in 10 to 20 s; the bosses must get enough shots off in that time.
+        var report = SimulationData.Runner().Play(level, new SimulationSetup(HeroId: 20, Seed: 1));
+
+        Assert.Equal(BattleOutcome.Won, report.Outcome);
+        Assert.True(report.DamageTaken > 0, report.ToString());
+    }
+
     [Fact]
     public void ABattleStillUndecidedAtTheCapIsReportedAsTimeUp()
     {

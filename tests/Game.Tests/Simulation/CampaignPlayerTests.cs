@@ -7,8 +7,8 @@ namespace Harven.Game.Tests.Simulation;
 // Short campaigns (a few minutes a day): the rules, not the curve.
 public sealed class CampaignPlayerTests
 {
-    private static CampaignPlayer Player(CampaignStrategy strategy, int seed, int days, int minutes) =>
-        new(BattleFixture.GameData, SimulationData.Clips, new CampaignSetup(strategy, seed, days, minutes));
+    private static CampaignPlayer Player(CampaignStrategy strategy, int seed, int days, int minutes, int fieldBelow = CampaignSetup.DefaultFieldBelow) =>
+        new(BattleFixture.GameData, SimulationData.Clips, new CampaignSetup(strategy, seed, days, minutes, FieldBelow: fieldBelow));
 
     [Fact]
     public void EachDayClaimsTheNextDailyRewardAndFindsTheVideoCooldownsOver()
@@ -39,7 +39,7 @@ public sealed class CampaignPlayerTests
     [Fact]
     public void HeroesAreBoughtInOrderAsSoonAsTheCoinsPayAndTheNewestFights()
     {
-        var player = Player(CampaignStrategy.Videos, seed: 2, days: 1, minutes: 8);
+        var player = Player(CampaignStrategy.Videos, seed: 2, days: 1, minutes: 8, fieldBelow: 0);
 
         var report = player.Play();
 
@@ -90,6 +90,28 @@ public sealed class CampaignPlayerTests
         Assert.Contains(report.Fights, b => !b.Won);
         Assert.All(report.Fights, b => Assert.InRange(b.VideoRevives, 0, 1));
         Assert.Contains(report.Fights, b => b.VideoRevives == 1 && b.VideosRefused > 0);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APlayerFieldsTheHeroSetPlacesBelowItsBestAndEveryTransformationIsCounted(int below)
+    {
+        var player = Player(CampaignStrategy.Videos, seed: 2, days: 1, minutes: 8, fieldBelow: below);
+        var battles = new List<(CampaignBattle Battle, int Owned)>();
+        player.Fought = b => battles.Add((b, GameManager.NumberHeroUnlock));
+
+        player.Play();
+
+        Assert.Contains(battles, b => b.Owned > below + 1);
+        foreach (var (battle, owned) in battles)
+        {
+            var steps = Math.Min(below, owned - 1);
+            Assert.Equal(owned - 1 - steps, battle.Hero);
+            // Each owned hero above the fielded one is stronger: the pilot transforms up through all of them.
+            Assert.Equal(steps, battle.Transforms);
+        }
     }
 
     [Fact]

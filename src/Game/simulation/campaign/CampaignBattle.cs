@@ -18,6 +18,9 @@ public readonly record struct CampaignBattle(int Day, int Level, int Hero, bool 
     /// <summary>The longest stretch in the battle, in game seconds, in which the hero could pay for no skill.</summary>
     public float LongestKiWait { get; init; }
 
+    /// <summary>Transformations into the next owned hero, every revive's included.</summary>
+    public int Transforms { get; init; }
+
     /// <summary>The first battle on a new level.</summary>
     public bool FirstTry { get; init; }
 

@@ -10,17 +10,18 @@ namespace Harven.Game.Simulation.Campaign;
 /// <summary>
 /// Plays the whole game from a fresh profile, day by day, as a player would: the daily reward and
 /// the lucky spin at the start of each session, the videos whenever their cooldowns allow (when the
-/// strategy watches), the newest open level with the best hero owned, the pilot in the battle.
+/// strategy watches), the newest open level with the best hero owned (or the one
+/// <see cref="CampaignSetup.FieldBelow"/> places below it, to transform up), the pilot in the battle.
 /// Every screen is the real one, in a world of its own on the one profile and the one local clock,
 /// which moves by what each step takes.
 /// </summary>
 /// <remarks>
 /// Buying rule: the next hero (one id above the best owned; prices and stats rise with the id) as
-/// soon as the coins pay for it, and it goes into battle at once. A lost level is retried, reviving
-/// with gems whenever they pay for it; after <see cref="CampaignSetup.LossesBeforeGrind"/> losses in
-/// a row the player replays the highest won level until the next hero is bought (after a battle or
-/// with the morning's rewards), then tries again;
-/// a grind battle lost moves the grind one level down, so a level won once by luck cannot hold the
+/// soon as the coins pay for it, and it fights at once (fielded, or transformed into from the hero
+/// below it). A lost level is retried, reviving with gems whenever they pay for it; after
+/// <see cref="CampaignSetup.LossesBeforeGrind"/> losses in a row the player replays the highest won
+/// level until the next hero is bought (after a battle or with the morning's rewards), then tries
+/// again; a grind battle lost moves the grind one level down, so a level won once by luck cannot hold the
 /// player for ever.
 /// </remarks>
 public sealed class CampaignPlayer
@@ -137,7 +138,7 @@ public sealed class CampaignPlayer
     {
         var game = Open(SceneIndex.Battle, () =>
         {
-            GameManager.HeroActive = BestOwned();
+            GameManager.HeroActive = Fielded();
             GameManager.LevelSelect = level - 1;
         });
         var seed = unchecked(setup.Seed * 100003 + worlds);
@@ -146,6 +147,7 @@ public sealed class CampaignPlayer
         var fought = runner.Fly(game, level, Setup(seed, budget), seed);
         var seconds = fought.GameSeconds;
         var kiWait = fought.LongestKiWait;
+        var transforms = fought.Transforms;
         int videoRevives = 0, gemRevives = 0;
         videosRefused = 0;
         while (fought.Outcome == BattleOutcome.Lost && GameUI.instance is { } ui && ui.Lose is { ActiveSelf: true })
@@ -158,6 +160,7 @@ public sealed class CampaignPlayer
             fought = runner.Fly(game, level, Setup(seed, budget - (beansBefore - GameManager.Bean)), seed + price + videoRevives * 7919);
             seconds += fought.GameSeconds;
             kiWait = MathF.Max(kiWait, fought.LongestKiWait);
+            transforms += fought.Transforms;
         }
         Spend((int)MathF.Ceiling(seconds) + CampaignSetup.BattleScreenSeconds);
         Tally();
@@ -169,6 +172,7 @@ public sealed class CampaignPlayer
             GemRevives = gemRevives,
             VideosRefused = videosRefused,
             LongestKiWait = kiWait,
+            Transforms = transforms,
             FirstTry = !grind && report.Attempts[level - 1] == 0,
         });
         Fought?.Invoke(report.LastBattle);
@@ -236,6 +240,10 @@ public sealed class CampaignPlayer
         lastVideos = clock.Now;
         screens.Videos();
     }
+
+    // The owned hero the set number of places below the best in the unlock list (the free hero at the
+    // least): the pilot transforms up from it, each step with full bars and a shield.
+    private int Fielded() => GameManager.GetHeroUnlock(Math.Max(0, GameManager.NumberHeroUnlock - 1 - setup.FieldBelow));
 
     private int BestOwned()
     {

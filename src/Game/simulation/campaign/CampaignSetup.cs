@@ -15,9 +15,12 @@ public enum CampaignStrategy
 /// <param name="Days">Days after which the campaign stops, finished or not.</param>
 /// <param name="MinutesPerDay">Minutes of play in each day's session.</param>
 /// <param name="Pilot">Who plays the battles.</param>
+/// <param name="FieldBelow">How many owned heroes below its best the player sends into battle, to transform up through them; 0 fields the best.</param>
 public sealed record CampaignSetup(CampaignStrategy Strategy = CampaignStrategy.Videos, int Seed = 1, int Days = CampaignSetup.DefaultDays,
-    int MinutesPerDay = CampaignSetup.DefaultMinutes, PilotKind Pilot = PilotKind.Player)
+    int MinutesPerDay = CampaignSetup.DefaultMinutes, PilotKind Pilot = PilotKind.Player, int FieldBelow = CampaignSetup.DefaultFieldBelow)
 {
+    public const int DefaultFieldBelow = 1;
+
     public const int DefaultDays = 90;
     public const int DefaultMinutes = 30;
 

@@ -38,6 +38,13 @@ public static class CampaignStakes
         return n;
     }
 
+    public static int Transforms(CampaignReport report)
+    {
+        var n = 0;
+        foreach (var b in report.Fights) n += b.Transforms;
+        return n;
+    }
+
     /// <summary>The most video revives in any one battle.</summary>
     public static int MostVideoRevivesInABattle(CampaignReport report)
     {
