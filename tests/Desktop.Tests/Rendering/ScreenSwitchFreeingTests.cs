@@ -35,6 +35,8 @@ public sealed class ScreenSwitchFreeingTests : IDisposable
         var data = GameData.LoadShipped();
         data.Art.UseCache(ArtCache.Open(folder.Path, ArtVersion.Of(ContentLoader.DefaultFolder), _ => { }));
         game = new DesktopGame(data: data);
+        using var screen = VirtualScreen.Open();
+        using var display = NativeDisplay.Use(screen);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(640, 360, "switch test");

@@ -7,6 +7,9 @@ public static class Display
 
     public static bool HasXvfbRun => FindOnPath("xvfb-run") != null;
 
+    /// <summary>An Xvfb server a test can start for a window in its own process.</summary>
+    public static bool HasXvfb => FindOnPath("Xvfb") != null;
+
     /// <summary>xdotool plays a player's mouse and keys into the window.</summary>
     public static bool HasXdotool => FindOnPath("xdotool") != null;
 
@@ -42,13 +45,13 @@ public sealed class WindowFactAttribute : FactAttribute
     }
 }
 
-/// <summary>A test that opens a window in its own process, so on a display it already has; skipped, saying why, without one.</summary>
+/// <summary>A test that opens a window in its own process, on the machine's display or an Xvfb of its own; skipped, saying why, without either.</summary>
 public sealed class InProcessWindowFactAttribute : FactAttribute
 {
     public InProcessWindowFactAttribute()
     {
         if (Display.WhyNot() is { } reason) Skip = reason;
-        else if (!Display.Required && !Display.HasOwn) Skip = "the window opens in the test's own process, which needs DISPLAY set";
+        else if (!Display.Required && !Display.HasOwn && !Display.HasXvfb) Skip = "the window opens in the test's own process, which needs DISPLAY set or Xvfb installed";
     }
 }
 
