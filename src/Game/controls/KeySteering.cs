@@ -8,14 +8,15 @@ namespace Harven.Game.Controls;
 /// <summary>
 /// WASD, the arrow keys and the gamepad's left stick steer the hero: each frame they hold, the hero
 /// is sent one step of its own speed from where it stands, the way the joystick sends it, never past
-/// the bosses' side, never out of the view and never up under the HUD's top band.
+/// the bosses' side, never out of the view, never up under the HUD's top band nor below the
+/// bosses' lowest shots.
 /// </summary>
 public sealed class KeySteering : BattleControl
 {
     // The hero's body stays whole on screen.
     private const float Margin = BattleLayout.HeroHeight / 2f;
     private const float LowX = -BattleLayout.ViewHalfWidth + Margin;
-    private const float LowY = -BattleLayout.CameraHalfHeight + Margin;
+    private const float LowY = BattleLayout.HeroLowestCentre;
     private const float HighY = BattleLayout.HeroHighestCentre;
 
     protected override void Update()

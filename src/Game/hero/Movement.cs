@@ -7,7 +7,7 @@ namespace Harven.Game.Hero;
 
 /// <summary>
 /// The joystick: a screen area over the arena whose press, drag and release send the hero toward
-/// the point under the pointer, never onto the bosses' side nor up under the HUD's top band.
+/// the point under the pointer, never onto the bosses' side, up under the HUD's top band nor below the bosses' lowest shots.
 /// </summary>
 public sealed class Movement : Component
 {
@@ -46,7 +46,7 @@ public sealed class Movement : Component
     // The hero's reference point sits one unit below the point the finger shows.
     private void Send(float x, float y)
     {
-        var target = new Vector3(x, MathF.Min(y, BattleLayout.HeroHighestCentre) - BattleLayout.BodyCentreAboveFeet, 0f);
+        var target = new Vector3(x, Math.Clamp(y, BattleLayout.HeroLowestCentre, BattleLayout.HeroHighestCentre) - BattleLayout.BodyCentreAboveFeet, 0f);
         var player = PlayerController.instance;
         if (player == null) return;
         player.ControlMovement(target);

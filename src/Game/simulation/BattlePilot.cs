@@ -23,7 +23,7 @@ public sealed class BattlePilot : IBattlePilot
     public const float HomeX = -3.2f;
 
     /// <summary>The heights the hero's reference point keeps between, clear of the HUD.</summary>
-    public const float LowestY = -2.3f;
+    public const float LowestY = BattleLayout.HeroLowestCentre - BattleLayout.BodyCentreAboveFeet;
     public const float HighestY = BattleLayout.HeroHighestCentre - BattleLayout.BodyCentreAboveFeet;
 
     /// <summary>The share of boss attacks a pilot notices coming, unless told otherwise.</summary>

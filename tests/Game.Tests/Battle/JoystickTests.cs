@@ -88,9 +88,23 @@ public sealed class JoystickTests
         var battle = BattleFixture.Open();
         battle.Game.PointerDownAtWorld(new Vector3(-2f, 0f, 0f));
 
-        battle.Game.ReleaseAtWorld(new Vector3(-4f, -2f, 0f));
+        battle.Game.ReleaseAtWorld(new Vector3(-4f, -0.5f, 0f));
 
-        VectorAssert.Near(new Vector3(-4f, -3f, 0f), battle.Fighter.target);
+        VectorAssert.Near(new Vector3(-4f, -1.5f, 0f), battle.Fighter.target);
+    }
+
+    [Theory]
+    [InlineData(-2f, -1.2f)]
+    [InlineData(-4f, -2.6f)]
+    [InlineData(3f, -2.6f)]
+    public void APointerLowOnTheFloorSendsTheHeroOnlyAsLowAsTheBossesShotsReach(float x, float y)
+    {
+        var battle = BattleFixture.Open();
+        battle.Game.PointerDownAtWorld(new Vector3(-2f, 0f, 0f));
+
+        battle.Game.DragToWorld(new Vector3(x, y, 0f));
+
+        Assert.Equal(BattleLayout.HeroLowestCentre - BattleLayout.BodyCentreAboveFeet, battle.Fighter.target.Y, 0.001f);
     }
 
     [Fact]

@@ -94,6 +94,17 @@ public sealed class BattleSteeringTests
     }
 
     [Fact]
+    public void HeldKeysStopTheHeroWhereTheBossesLowestShotsStillReach()
+    {
+        var battle = WalkedIn();
+
+        battle.Game.HoldKeys(200, Key.S);
+
+        var body = battle.Player.GetPossitionHero();
+        Assert.Equal(BattleLayout.HeroLowestCentre, body.Y, Near);
+    }
+
+    [Fact]
     public void KeysDoNotSteerWhilePaused()
     {
         var battle = WalkedIn();

@@ -45,7 +45,7 @@ public sealed class SkillFlowTests
 
         battle.PressSkill(skill);
         var standing = battle.Fighter.Transform.Position;
-        battle.Game.PointerDownAtWorld(new Vector3(-1f, -1f, 0f));
+        battle.Game.PointerDownAtWorld(new Vector3(-1f, -0.5f, 0f));
         var frames = 0;
         while (!battle.Fighter.isRun)
         {
@@ -59,7 +59,7 @@ public sealed class SkillFlowTests
         Assert.InRange(frames, 30, 90);
 
         battle.Game.Step();
-        var heading = Vector3.Normalize(new Vector3(-1f, -2f, 0f) - standing);
+        var heading = Vector3.Normalize(new Vector3(-1f, -1.5f, 0f) - standing);
         var moved = Vector3.Normalize(battle.Fighter.Transform.Position - standing);
         Assert.Equal(heading.X, moved.X, 3);
         Assert.Equal(heading.Y, moved.Y, 3);

@@ -56,6 +56,13 @@ public static class BattleLayout
     /// </summary>
     public const float HeroHighestCentre = 0.8f;
 
+    /// <summary>
+    /// The lowest the hero's body centre goes, however it is steered: a little below the bosses'
+    /// lowest line, so a straight shot along it still reaches a hero at the bottom. Lower, the floor
+    /// under the bosses was a lane no straight shot ever crossed.
+    /// </summary>
+    public const float HeroLowestCentre = -0.9f;
+
     /// <summary>The highest a floating number's top edge goes: under the HUD's top row of balances and pause.</summary>
     public const float NumberHighestY = 2.12f;
 
