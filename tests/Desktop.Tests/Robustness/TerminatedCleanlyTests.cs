@@ -11,7 +11,6 @@ namespace Harven.Desktop.Tests.Robustness;
 [Collection(SerialRuns.Name)]
 public sealed class TerminatedCleanlyTests
 {
-    // To be checked once the orderly end on SIGTERM and SIGINT (built beside this) is merged; then the skip goes.
     [WindowFact]
     public void ASigtermMidGameLeavesTheProfileFolderClean()
     {

@@ -51,7 +51,14 @@ public sealed class PlayedGame : IDisposable
     public static PlayedGame Start(VirtualScreen screen, string profile, string cacheFolder, params string[] options)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } set ? set : "dotnet";
-        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // Started from a script's background job, the suite inherits Ctrl-C ignored, and so would the
+        // game: env gives it the default back (and execs it, so the process is still the game's).
+        var start = new ProcessStartInfo(ResetsInterrupt.Value ? "env" : host) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (ResetsInterrupt.Value)
+        {
+            start.ArgumentList.Add("--default-signal=INT");
+            start.ArgumentList.Add(host);
+        }
         start.Environment["DISPLAY"] = screen.Name;
         start.Environment["XDG_CACHE_HOME"] = cacheFolder;
         foreach (var a in (string[])[AppProcess.DllPath, "--profile", profile, "--seed", "3", .. options]) start.ArgumentList.Add(a);
@@ -62,6 +69,25 @@ public sealed class PlayedGame : IDisposable
     }
 
     public int ProcessId => process.Id;
+
+    // Whether this machine's env can reset a signal to its default (GNU coreutils 8.31 and later).
+    private static readonly Lazy<bool> ResetsInterrupt = new(() =>
+    {
+        try
+        {
+            var check = new ProcessStartInfo("env") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var a in new[] { "--default-signal=INT", "true" }) check.ArgumentList.Add(a);
+            using var run = Process.Start(check);
+            if (run is null) return false;
+            run.WaitForExit();
+            return run.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            Console.Error.WriteLine($"env could not be run ({e.Message}); the game starts with the suite's own signal handling");
+            return false;
+        }
+    });
 
     /// <summary>Presses and releases each key in turn, as xdotool names them (Return, Escape, Left...).</summary>
     public void Keys(params string[] keys) => screen.XdoTool(["key", "--delay", "150", .. keys]);
