@@ -74,6 +74,9 @@ internal sealed class DimmerFold
         passed = 0;
     }
 
+    /// <summary>What an element drawn after <paramref name="passed"/> dimmers is dimmed by.</summary>
+    public Dim At(int passed) => after[passed];
+
     /// <summary>What what is drawn now is dimmed by.</summary>
     public Dim Current => after[passed];
 

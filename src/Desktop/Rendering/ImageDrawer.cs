@@ -51,7 +51,8 @@ internal sealed unsafe class ImageDrawer
         if (fill >= 1f)
         {
             if (sliced) Raylib.DrawTextureNPatch(texture, Patch(source, sprite!.Border), dest, origin, rotation, color);
-            else Raylib.DrawTexturePro(texture, source, dest, origin, rotation, color);
+            else if (sprite == null || !TightQuads.Draw(texture, gpu.Offset, gpu.Coverage, Region(sprite), dest, origin, rotation, color))
+                Raylib.DrawTexturePro(texture, source, dest, origin, rotation, color);
             blend.CapAdditive(dest, origin, rotation);
             return;
         }
@@ -85,6 +86,28 @@ internal sealed unsafe class ImageDrawer
         }
         blend.CapAdditive(dest, origin, rotation);
     }
+
+    /// <summary>
+    /// Draws only the part of an upright, whole image within <paramref name="inside"/>, as its full
+    /// draw shows it there.
+    /// </summary>
+    public void DrawInside(UiImage image, in UiSpace space, Rectangle inside)
+    {
+        var (layoutMin, layoutSize) = image.Rect;
+        var rect = space.Apply(layoutMin, layoutSize);
+        var sprite = image.Sprite;
+        var gpu = sprite == null ? textures.White : textures.Get(sprite.Texture);
+        var source = sprite == null
+            ? new Rectangle(gpu.Offset.X, gpu.Offset.Y, 1, 1)
+            : new Rectangle(sprite.Region.X + gpu.Offset.X, sprite.Region.Y + gpu.Offset.Y, sprite.Region.Width, sprite.Region.Height);
+        if (image.PreserveAspect && sprite != null) rect = Fit(rect, source.Width / source.Height);
+        blend.Set(false);
+        blend.Counter.Use(gpu.Texture.Id);
+        NineSliceClip.Draw(gpu.Texture, Patch(source, sprite?.Border ?? default), rect, inside, image.Color.Shaded(space.Shade), RaylibQuads.Instance);
+    }
+
+    private static Rectangle Region(Harven.Runtime.Assets.Sprite sprite) =>
+        new(sprite.Region.X, sprite.Region.Y, sprite.Region.Width, sprite.Region.Height);
 
     private static NPatchInfo Patch(Rectangle source, Harven.Runtime.Assets.Border border) => new()
     {
@@ -138,7 +161,8 @@ internal sealed unsafe class ImageDrawer
         }
     }
 
-    private static Rectangle Fit(Rectangle rect, float aspect)
+    /// <summary>The largest rectangle of this aspect centred in <paramref name="rect"/>.</summary>
+    internal static Rectangle Fit(Rectangle rect, float aspect)
     {
         if (rect.Width / rect.Height > aspect)
         {

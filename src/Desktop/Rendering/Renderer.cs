@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     private readonly UiPass uiPass;
     private readonly LoadingFrame loadingFrame;
     private readonly DimmedShader dimmed;
+    private readonly CanvasBatch batch = new();
     private readonly ScreenPrint print = new();
     private bool between;
     private int uploadsBeforeCanvas = -1;
@@ -42,10 +43,10 @@ public sealed class Renderer : IDisposable
         fonts.MoveInto(textures);
         var text = new TextDrawer(fonts, blend.Counter);
         loadingFrame = new LoadingFrame(text);
-        worldPass = new WorldPass(textures, text, blend);
+        worldPass = new WorldPass(textures, text, blend, batch);
         dimmed = new DimmedShader();
         blend.Dimmed = dimmed;
-        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture).Opaque), dimmed);
+        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture).Opaque, sprite => textures.Get(sprite.Texture).Coverage), dimmed, batch);
         canvas = Raylib.LoadRenderTexture((int)Camera.CanvasWidth, (int)Camera.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         // Mirrored sprites and pies wind the other way; in 2D nothing needs culling.
@@ -141,14 +142,18 @@ public sealed class Renderer : IDisposable
         var camera = world.MainCamera;
         var covered = uiPass.Prepare(world);
         Raylib.BeginTextureMode(canvas);
+        batch.Enter();
         var background = camera.Background;
         Raylib.ClearBackground(uiPass.Cleared(new Color(background.R, background.G, background.B, (byte)255)));
         blend.Begin();
+        uiPass.BeginOccluded();
         uiPass.BeginDimmed();
         if (!covered) worldPass.Draw(world, camera);
         uiPass.Draw();
+        uiPass.EndOccluded();
         blend.End();
         blend.Counter.EndFrame();
+        batch.Leave();
         Raylib.EndTextureMode();
     }
 
@@ -157,6 +162,7 @@ public sealed class Renderer : IDisposable
         textures.Dispose();
         fonts.Dispose();
         dimmed.Dispose();
+        batch.Dispose();
         Raylib.UnloadRenderTexture(canvas);
     }
 

@@ -9,8 +9,8 @@ using RuntimeTexture = Harven.Runtime.Assets.Texture;
 
 namespace Harven.Desktop.Rendering;
 
-/// <summary>Where a picture lives on the GPU: its texture and the top-left of its pixels there.</summary>
-internal readonly record struct GpuPicture(Texture2D Texture, Vector2 Offset, bool Opaque = false);
+/// <summary>Where a picture lives on the GPU: its texture and the top-left of its pixels there; its alpha on a coarse grid, where known.</summary>
+internal readonly record struct GpuPicture(Texture2D Texture, Vector2 Offset, bool Opaque = false, PictureCoverage? Coverage = null);
 
 /// <summary>
 /// GPU copies of the game's textures, each uploaded the first time it is drawn. Small pictures
@@ -152,7 +152,7 @@ internal sealed unsafe class TextureCache : IDisposable
         var pixels = texture.EdgesBled ? texture.Pixels : AlphaBleed.Apply(texture.Pixels, texture.Width, texture.Height);
         Entry entry;
         fixed (byte* data = pixels) entry = Place(data, texture.Width, texture.Height, texture.PointFilter);
-        entry.Gpu = entry.Gpu with { Opaque = AllOpaque(pixels) };
+        entry.Gpu = entry.Gpu with { Opaque = AllOpaque(pixels), Coverage = PictureCoverage.Of(pixels, texture.Width, texture.Height) };
         entry.Era = era;
         entry.Ahead = ahead;
         uploaded.Add(texture.Id, entry);

@@ -11,24 +11,29 @@ namespace Harven.Desktop.Rendering;
 /// Finds the last UI element, in drawing order, that paints the whole canvas opaquely: a flat
 /// panel or an image of an opaque picture, unturned, fully filled, not additive, at full alpha.
 /// Nothing drawn before it can be seen, the world included. Also gathers, into a fold, the
-/// full-screen translucent flat panels (dimmers) drawn over it.
+/// full-screen translucent flat panels (dimmers) drawn over it, and the opaque insides of the
+/// elements drawn after it (see <see cref="Occluders"/>).
 /// </summary>
-internal sealed class UiCover(Func<Sprite, bool> opaque)
+internal sealed class UiCover(Func<Sprite, bool> opaque, Func<Sprite, PictureCoverage?>? coverage = null)
 {
     private Component? found;
     private UIElement? hovered;
     private DimmerFold? fold;
+    private Occluders? occluders;
 
     /// <summary>The covering element among the canvases, given in drawing order; null when none covers.</summary>
-    public Component? Find(DrawOrder<Canvas> canvases, DimmerFold? dimmers = null, UIElement? hover = null)
+    public Component? Find(DrawOrder<Canvas> canvases, DimmerFold? dimmers = null, UIElement? hover = null, Occluders? insides = null)
     {
         found = null;
         fold = dimmers;
         hovered = hover;
+        occluders = insides;
         fold?.Clear();
+        occluders?.Clear();
         for (var i = 0; i < canvases.Count; i++) Visit(canvases[i].Transform, UiSpace.Identity, isRoot: true);
         fold?.Seal();
         fold = null;
+        occluders = null;
         hovered = null;
         return found;
     }
@@ -60,10 +65,12 @@ internal sealed class UiCover(Func<Sprite, bool> opaque)
             if (Covers(component, space))
             {
                 found = component;
-                // Dimmers under a cover are never drawn: only those over it are folded.
+                // Dimmers and insides under a cover are never drawn: only those over it count.
                 fold?.Clear();
+                occluders?.Clear();
             }
             else if (fold != null && component is Panel panel && Dims(panel, space)) fold.Add(panel, panel.Color.Shaded(space.Shade));
+            else if (occluders != null) Occlude(component, space);
         }
         for (var i = 0; i < node.ChildCount; i++) Visit(node.GetChild(i), space, isRoot: false);
     }
@@ -80,6 +87,28 @@ internal sealed class UiCover(Func<Sprite, bool> opaque)
                 return Whole(image, space);
             default:
                 return false;
+        }
+    }
+
+    private void Occlude(Component component, in UiSpace space)
+    {
+        switch (component)
+        {
+            case Panel { Color.A: 255 } panel:
+                var (min, size) = panel.Rect;
+                occluders!.Add(panel, OpaqueInside.OfPanel(space.Apply(min, size), panel.CornerRadius * space.Scale), space, fold?.Count ?? 0);
+                break;
+            case UiImage { Color.A: 255, Additive: false } image when image.FillAmount >= 1f && image.Transform.Rotation == 0f:
+                var (layoutMin, layoutSize) = image.Rect;
+                var rect = space.Apply(layoutMin, layoutSize);
+                if (image.Sprite is not { } sprite)
+                    occluders!.Add(image, OpaqueInside.OfPanel(rect, 0f), space, fold?.Count ?? 0);
+                else if (coverage?.Invoke(sprite) is { } shape)
+                {
+                    if (image.PreserveAspect) rect = ImageDrawer.Fit(rect, (float)sprite.Region.Width / sprite.Region.Height);
+                    occluders!.Add(image, OpaqueInside.OfPicture(sprite, shape, rect), space, fold?.Count ?? 0);
+                }
+                break;
         }
     }
 

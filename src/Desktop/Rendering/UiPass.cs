@@ -14,10 +14,11 @@ namespace Harven.Desktop.Rendering;
 /// paints the whole canvas opaquely is not drawn; full-screen dimmers over it are folded into what
 /// lies beneath them (see <see cref="DimmerFold"/>).
 /// </summary>
-internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend, UiCover cover, DimmedShader dimmed)
+internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend, UiCover cover, DimmedShader dimmed, CanvasBatch batch)
 {
     private readonly DrawOrder<Canvas> canvases = new(16);
     private readonly DimmerFold fold = new();
+    private readonly Occluders occluders = new();
     private UIElement? hovered;
     private Component? covering;
 
@@ -28,12 +29,34 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
         canvases.Collect(world, Canvases);
         canvases.Sort();
         fold.Clear();
-        covering = cover.Find(canvases, dimmed.Works ? fold : null, hovered);
+        covering = cover.Find(canvases, dimmed.Works ? fold : null, hovered, occluders);
         return covering != null;
     }
 
     /// <summary>What the canvas's clear colour shows as under the dimmers gathered by <see cref="Prepare"/>.</summary>
     public Color Cleared(Color background) => fold.Current.Apply(background);
+
+    /// <summary>
+    /// Draws the opaque insides gathered by <see cref="Prepare"/>, front to back, each dimmed by the
+    /// dimmers over it: what lies under them is not shaded from here on, the world included.
+    /// </summary>
+    public void BeginOccluded()
+    {
+        if (!occluders.BeginInsides(blend.Counter)) return;
+        for (var i = occluders.Count - 1; i >= 0; i--)
+        {
+            ref readonly var occluder = ref occluders[i];
+            dimmed.Use(fold.At(occluder.DimmersBefore), blend.Counter);
+            occluders.Inside(i);
+            batch.Settle();
+            if (occluder.Element is UiImage image) images.DrawInside(image, occluder.Space, occluder.Inside);
+            else if (occluder.Element is Panel panel) DrawPanelInside(panel, occluder.Space, occluder.Inside);
+        }
+        occluders.EndInsides(blend.Counter);
+    }
+
+    /// <summary>Ends what <see cref="BeginOccluded"/> began, after <see cref="Draw"/>.</summary>
+    public void EndOccluded() => occluders.End(blend.Counter);
 
     /// <summary>Everything from here on (the world too) is drawn dimmed by the dimmers still to come.</summary>
     public void BeginDimmed() => dimmed.Use(fold.Current, blend.Counter);
@@ -91,6 +114,8 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
                 if (component != covering) continue;
                 covering = null;
             }
+            occluders.Passing(component);
+            batch.Settle();
             switch (component)
             {
                 case UiImage image:
@@ -127,6 +152,13 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
         }
         var roundness = Math.Min(1f, 2f * radius / Math.Min(rect.Width, rect.Height));
         Raylib.DrawRectangleRounded(rect, roundness, Math.Clamp((int)(radius / 2f), 6, 24), color);
+    }
+
+    private void DrawPanelInside(Panel panel, in UiSpace space, Rectangle inside)
+    {
+        blend.Set(false);
+        blend.Counter.Use(Raylib.GetShapesTexture().Id);
+        Raylib.DrawRectangleRec(inside, panel.Color.Shaded(space.Shade));
     }
 
     private void DrawLabel(Label label, in UiSpace space)

@@ -11,7 +11,7 @@ namespace Harven.Desktop.Rendering;
 /// Draws the world through the main camera: every live, active sprite and world text, by sorting
 /// order and then creation order. The world's y axis points up, the canvas's down.
 /// </summary>
-internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendState blend)
+internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendState blend, CanvasBatch batch)
 {
     private readonly DrawOrder<Component> items = new(256);
     private StepTrail? trail;
@@ -31,6 +31,7 @@ internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendSta
         var pixelsPerUnit = Camera.CanvasHeight / (2f * camera.HalfHeight);
         for (var i = 0; i < items.Count; i++)
         {
+            batch.Settle();
             if (items[i] is SpriteRenderer sprite) DrawSprite(sprite, camera, pixelsPerUnit);
             else DrawText((WorldText)items[i], camera, pixelsPerUnit);
         }
@@ -74,7 +75,10 @@ internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendSta
         blend.Counter.Use(gpu.Texture.Id);
         var dest = new Rectangle(at.X, at.Y, width, height);
         var origin = new Vector2(pivotX * width, pivotY * height);
-        Raylib.DrawTexturePro(gpu.Texture, source, dest, origin, -rotation, renderer.Color.ToRaylib());
+        var tint = renderer.Color.ToRaylib();
+        var picture = new Rectangle(region.X, region.Y, region.Width, region.Height);
+        if (!TightQuads.Draw(gpu.Texture, gpu.Offset, gpu.Coverage, picture, dest, origin, -rotation, tint, flipX, flipY))
+            Raylib.DrawTexturePro(gpu.Texture, source, dest, origin, -rotation, tint);
         blend.CapAdditive(dest, origin, -rotation);
     }
 

@@ -1,0 +1,119 @@
+using Raylib_cs;
+
+namespace Harven.Desktop.Rendering;
+
+/// <summary>
+/// A picture's alpha on a coarse grid, taken once as it is uploaded: which cells show nothing
+/// (drawing them shades pixels for no colour) and which are wholly opaque (what lies under them
+/// cannot be seen). A cell is judged with a texel of its neighbours around it, as bilinear
+/// filtering reads them.
+/// </summary>
+internal sealed class PictureCoverage
+{
+    public const int Cell = 16;
+
+    private const byte Clear = 0, Partial = 1, Solid = 2;
+
+    private readonly byte[] cells;
+
+    private PictureCoverage(int width, int height, byte[] cells, int clearCount, Rectangle opaque)
+    {
+        Width = width;
+        Height = height;
+        Columns = (width + Cell - 1) / Cell;
+        Rows = (height + Cell - 1) / Cell;
+        this.cells = cells;
+        ClearCells = clearCount;
+        Opaque = opaque;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Columns { get; }
+
+    public int Rows { get; }
+
+    /// <summary>Cells that show nothing; none means the picture is drawn as one quad.</summary>
+    public int ClearCells { get; }
+
+    /// <summary>The largest wholly opaque rectangle of cells, in the picture's pixels; empty when there is none.</summary>
+    public Rectangle Opaque { get; }
+
+    /// <summary>True when the cell at this column and row shows something.</summary>
+    public bool Shows(int column, int row) => cells[row * Columns + column] != Clear;
+
+    /// <summary>The coverage of an RGBA picture; null for pictures too small to gain from it.</summary>
+    public static PictureCoverage? Of(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        if (width < 2 * Cell || height < 2 * Cell) return null;
+        var columns = (width + Cell - 1) / Cell;
+        var rows = (height + Cell - 1) / Cell;
+        var cells = new byte[columns * rows];
+        var clear = 0;
+        for (var row = 0; row < rows; row++)
+            for (var column = 0; column < columns; column++)
+            {
+                var kind = Judge(rgba, width, height, column, row);
+                cells[row * columns + column] = kind;
+                if (kind == Clear) clear++;
+            }
+        return new PictureCoverage(width, height, cells, clear, LargestSolid(cells, columns, rows, width, height));
+    }
+
+    // The cell's texels and one around it, clamped to the picture as its gutter repeats the edge.
+    private static byte Judge(ReadOnlySpan<byte> rgba, int width, int height, int column, int row)
+    {
+        var x0 = Math.Max(0, column * Cell - 1);
+        var y0 = Math.Max(0, row * Cell - 1);
+        var x1 = Math.Min(width, (column + 1) * Cell + 1);
+        var y1 = Math.Min(height, (row + 1) * Cell + 1);
+        bool anyShown = false, allOpaque = true;
+        for (var y = y0; y < y1; y++)
+        {
+            var line = rgba.Slice((y * width + x0) * 4, (x1 - x0) * 4);
+            for (var i = 3; i < line.Length; i += 4)
+            {
+                var alpha = line[i];
+                anyShown |= alpha != 0;
+                allOpaque &= alpha == 255;
+            }
+        }
+        return allOpaque ? Solid : anyShown ? Partial : Clear;
+    }
+
+    // The largest rectangle of solid cells: for each row, the heights of solid columns above it,
+    // and the largest rectangle under that skyline.
+    private static Rectangle LargestSolid(byte[] cells, int columns, int rows, int width, int height)
+    {
+        Span<int> heights = columns <= 256 ? stackalloc int[columns] : new int[columns];
+        heights.Clear();
+        Span<int> stack = columns <= 256 ? stackalloc int[columns + 1] : new int[columns + 1];
+        var best = 0;
+        int bestColumn = 0, bestRow = 0, bestWidth = 0, bestHeight = 0;
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+                heights[column] = cells[row * columns + column] == Solid ? heights[column] + 1 : 0;
+            var top = 0;
+            for (var column = 0; column <= columns; column++)
+            {
+                var h = column == columns ? 0 : heights[column];
+                while (top > 0 && heights[stack[top - 1]] >= h)
+                {
+                    var tall = heights[stack[--top]];
+                    var left = top == 0 ? 0 : stack[top - 1] + 1;
+                    var area = tall * (column - left);
+                    if (area > best)
+                        (best, bestColumn, bestRow, bestWidth, bestHeight) = (area, left, row - tall + 1, column - left, tall);
+                }
+                stack[top++] = column;
+            }
+        }
+        if (best == 0) return default;
+        var x = bestColumn * Cell;
+        var y = bestRow * Cell;
+        return new Rectangle(x, y, Math.Min(width, x + bestWidth * Cell) - x, Math.Min(height, y + bestHeight * Cell) - y);
+    }
+}
