@@ -18,6 +18,8 @@ public static class HomeFrame
         var services = new WorldServices { Settings = new MemorySettingsStore(), Random = new SeededRandom(7) }.With(GameData.LoadShipped());
         var game = new HeadlessHost(GameApp.CreateScenes(), services).Open(SceneIndex.Home);
         game.Step(SettleFrames);
+        // As the game opens a screen: what the screen before drew and this one does not is freed first.
+        renderer.FreeOffScreen(game.World);
         // The first frames upload home's pictures; the last one is the steady frame.
         // A step before each: a frame that would show what the last one showed is not drawn again.
         for (var i = 0; i < 3; i++)

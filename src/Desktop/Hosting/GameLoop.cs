@@ -108,6 +108,8 @@ internal sealed class GameLoop
                 var still = window.Unfocused || world.Clock.TimeScale == 0f || renderer.ShowsSame(world);
                 if (!fresh && (pace.ShouldDraw(window.Minimised, still, stirred) || finished)) Draw();
             }
+            // What the wait for the game left for the driver to compile, a piece a turn.
+            renderer.WarmUp();
             lastPass = finished;
             memory.AfterPass(world.Scenes.ActivationCount, fresh, !fresh && renderer.CaughtUp);
             if (finished) return;

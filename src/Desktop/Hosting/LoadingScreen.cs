@@ -29,6 +29,8 @@ internal static class LoadingScreen
                 return true;
             }
             if (++polls % PollsPerRedraw == 0 || Raylib.IsWindowResized()) renderer.DrawLoadingFrame(window.Letterbox);
+            // The wait is the main thread's idle time: the driver compiles what the first screens will draw with.
+            else renderer.WarmUp();
         }
         return false;
     }

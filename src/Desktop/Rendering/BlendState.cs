@@ -66,13 +66,22 @@ internal sealed class BlendState
 
     public void End() => Raylib.EndBlendMode();
 
+    /// <summary>The ways of blending, in the order <see cref="Use"/> takes them.</summary>
+    public const int Kinds = 3;
+
+    /// <summary>Blends over (0), additive (1) or capping (2) from here on, drawing out the batch first.</summary>
+    public static void Use(int kind)
+    {
+        if (kind == 2) Rlgl.SetBlendFactorsSeparate(One, One, One, One, FuncMin, FuncMin);
+        else if (kind == 1) Rlgl.SetBlendFactorsSeparate(SrcAlpha, One, Zero, One, FuncAdd, FuncAdd);
+        else Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, FuncAdd, FuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
     private void Apply()
     {
         Counter.Flush();
-        if (capping) Rlgl.SetBlendFactorsSeparate(One, One, One, One, FuncMin, FuncMin);
-        else if (additive) Rlgl.SetBlendFactorsSeparate(SrcAlpha, One, Zero, One, FuncAdd, FuncAdd);
-        else Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, FuncAdd, FuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Use(capping ? 2 : additive ? 1 : 0);
         Dimmed?.BlendChanged(additive);
     }
 }

@@ -21,6 +21,9 @@ internal sealed unsafe class ImageDrawer
         this.blend = blend;
     }
 
+    /// <summary>False draws a picture whole, its see-through cells too.</summary>
+    public bool Trims { get; set; } = true;
+
     public void Draw(UiImage image, in UiSpace space)
     {
         var fill = image.FillAmount;
@@ -51,7 +54,7 @@ internal sealed unsafe class ImageDrawer
         if (fill >= 1f)
         {
             if (sliced) Raylib.DrawTextureNPatch(texture, Patch(source, sprite!.Border), dest, origin, rotation, color);
-            else if (sprite == null || !TightQuads.Draw(texture, gpu.Offset, gpu.Coverage, Region(sprite), dest, origin, rotation, color))
+            else if (sprite == null || !Trims || !TightQuads.Draw(texture, gpu.Offset, gpu.Coverage, Region(sprite), dest, origin, rotation, color))
                 Raylib.DrawTexturePro(texture, source, dest, origin, rotation, color);
             blend.CapAdditive(dest, origin, rotation);
             return;

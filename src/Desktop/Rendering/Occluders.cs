@@ -1,3 +1,4 @@
+using Harven.Runtime.Graphics;
 using Harven.Runtime.Objects;
 using Raylib_cs;
 
@@ -14,8 +15,12 @@ namespace Harven.Desktop.Rendering;
 /// </summary>
 internal sealed class Occluders
 {
-    public const int Most = 8;
-    public const float LeastArea = 96f * 96f;
+    public const int Most = 12;
+    public const float LeastArea = 64f * 64f;
+
+    // Under this much of the canvas together, the insides save less than drawing them first costs:
+    // the extra flushes, and the driver's first compile of depth-tested drawing on a screen's first frame.
+    public const float LeastTotal = Camera.CanvasWidth * Camera.CanvasHeight / 8f;
 
     // The stages' depths take half of the depth range; the other half stays free for raylib's own
     // small step per shape, which a flush of the batch takes back.
@@ -81,7 +86,9 @@ internal sealed class Occluders
     {
         next = 0;
         opened = false;
-        on = count > 0;
+        var total = 0f;
+        for (var i = 0; i < count; i++) total += Area(kept[i]);
+        on = total >= LeastTotal;
         if (!on) return false;
         Rlgl.DrawRenderBatchActive();
         counter.Flush();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Harven.Desktop.Rendering;
@@ -13,6 +15,9 @@ internal sealed class PictureCoverage
     public const int Cell = 16;
 
     private const byte Clear = 0, Partial = 1, Solid = 2;
+
+    // RGBA in memory is ABGR in a little-endian word: alpha is its top byte.
+    private const uint AlphaMask = 0xff000000;
 
     private readonly byte[] cells;
 
@@ -45,42 +50,52 @@ internal sealed class PictureCoverage
     public bool Shows(int column, int row) => cells[row * Columns + column] != Clear;
 
     /// <summary>The coverage of an RGBA picture; null for pictures too small to gain from it.</summary>
+    /// <remarks>
+    /// Taken as the picture is uploaded, often on a screen's first frame: one pass over its texels,
+    /// four bytes at a time, compiled optimised from its first call.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static PictureCoverage? Of(ReadOnlySpan<byte> rgba, int width, int height)
     {
         if (width < 2 * Cell || height < 2 * Cell) return null;
         var columns = (width + Cell - 1) / Cell;
         var rows = (height + Cell - 1) / Cell;
-        var cells = new byte[columns * rows];
-        var clear = 0;
-        for (var row = 0; row < rows; row++)
+        // Per cell: any texel with alpha (or-ed) and every texel opaque (and-ed), its ring of neighbours included.
+        var any = new uint[columns * rows];
+        var all = new uint[columns * rows];
+        Array.Fill(all, uint.MaxValue);
+        var texels = MemoryMarshal.Cast<byte, uint>(rgba);
+        for (var y = 0; y < height; y++)
+        {
+            var line = texels.Slice(y * width, width);
+            // A texel row is its own cell row's and, on a cell's edge, the neighbouring row's ring.
+            var row0 = Math.Max(0, (y - 1) / Cell);
+            var row1 = Math.Min(rows - 1, (y + 1) / Cell);
             for (var column = 0; column < columns; column++)
             {
-                var kind = Judge(rgba, width, height, column, row);
-                cells[row * columns + column] = kind;
-                if (kind == Clear) clear++;
-            }
-        return new PictureCoverage(width, height, cells, clear, LargestSolid(cells, columns, rows, width, height));
-    }
-
-    // The cell's texels and one around it, clamped to the picture as its gutter repeats the edge.
-    private static byte Judge(ReadOnlySpan<byte> rgba, int width, int height, int column, int row)
-    {
-        var x0 = Math.Max(0, column * Cell - 1);
-        var y0 = Math.Max(0, row * Cell - 1);
-        var x1 = Math.Min(width, (column + 1) * Cell + 1);
-        var y1 = Math.Min(height, (row + 1) * Cell + 1);
-        bool anyShown = false, allOpaque = true;
-        for (var y = y0; y < y1; y++)
-        {
-            var line = rgba.Slice((y * width + x0) * 4, (x1 - x0) * 4);
-            for (var i = 3; i < line.Length; i += 4)
-            {
-                var alpha = line[i];
-                anyShown |= alpha != 0;
-                allOpaque &= alpha == 255;
+                var x0 = Math.Max(0, column * Cell - 1);
+                var x1 = Math.Min(width, (column + 1) * Cell + 1);
+                uint or = 0, and = uint.MaxValue;
+                foreach (var texel in line[x0..x1])
+                {
+                    or |= texel;
+                    and &= texel;
+                }
+                for (var row = row0; row <= row1; row++)
+                {
+                    any[row * columns + column] |= or;
+                    all[row * columns + column] &= and;
+                }
             }
         }
-        return allOpaque ? Solid : anyShown ? Partial : Clear;
+        var cells = new byte[columns * rows];
+        var clear = 0;
+        for (var i = 0; i < cells.Length; i++)
+        {
+            cells[i] = (all[i] & AlphaMask) == AlphaMask ? Solid : (any[i] & AlphaMask) != 0 ? Partial : Clear;
+            if (cells[i] == Clear) clear++;
+        }
+        return new PictureCoverage(width, height, cells, clear, LargestSolid(cells, columns, rows, width, height));
     }
 
     // The largest rectangle of solid cells: for each row, the heights of solid columns above it,

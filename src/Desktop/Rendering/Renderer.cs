@@ -26,6 +26,7 @@ public sealed class Renderer : IDisposable
     private readonly LoadingFrame loadingFrame;
     private readonly DimmedShader dimmed;
     private readonly CanvasBatch batch = new();
+    private readonly DriverWarmUp warmUp;
     private readonly ScreenPrint print = new();
     private bool between;
     private int uploadsBeforeCanvas = -1;
@@ -47,6 +48,7 @@ public sealed class Renderer : IDisposable
         dimmed = new DimmedShader();
         blend.Dimmed = dimmed;
         uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture).Opaque, sprite => textures.Get(sprite.Texture).Coverage), dimmed, batch);
+        warmUp = new DriverWarmUp(dimmed, textures.White);
         canvas = Raylib.LoadRenderTexture((int)Camera.CanvasWidth, (int)Camera.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         // Mirrored sprites and pies wind the other way; in 2D nothing needs culling.
@@ -73,6 +75,19 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Texture changes the last canvas took.</summary>
     public int LastTextureChanges => blend.Counter.LastTextureChanges;
+
+    /// <summary>
+    /// False draws every pixel of every element, as before the opaque insides and the see-through
+    /// cells were culled: the same picture, for tests and benchmarks to compare with.
+    /// </summary>
+    internal bool Culls
+    {
+        get => uiPass.Culls;
+        set => uiPass.Culls = worldPass.Trims = value;
+    }
+
+    /// <summary>Opaque insides the last canvas drew first.</summary>
+    internal int LastOccluders => uiPass.Occluders;
 
     /// <summary>True when the last frame uploaded the last of the pictures offered ahead: their pixels are garbage now.</summary>
     public bool CaughtUp { get; private set; }
@@ -113,6 +128,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>True when the world would draw the very picture the last frame showed: the screen stands still.</summary>
     public bool ShowsSame(World world) => print.Unchanged(world);
+
+    /// <summary>
+    /// While the window only waits: has the GL driver compile one more of the ways the canvas is
+    /// drawn (see <see cref="DriverWarmUp"/>); nothing once all are.
+    /// </summary>
+    public void WarmUp() => warmUp.Step();
 
     /// <summary>Uploads the sprite's picture in a coming frame, before it is first drawn; safe from any thread.</summary>
     public void OfferAhead(Sprite sprite) => textures.Offer(sprite.Texture);
@@ -163,6 +184,7 @@ public sealed class Renderer : IDisposable
         fonts.Dispose();
         dimmed.Dispose();
         batch.Dispose();
+        warmUp.Dispose();
         Raylib.UnloadRenderTexture(canvas);
     }
 

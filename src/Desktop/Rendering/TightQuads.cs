@@ -22,7 +22,7 @@ internal static class TightQuads
     public static bool Draw(Texture2D texture, System.Numerics.Vector2 offset, PictureCoverage? coverage, Rectangle region,
         Rectangle dest, System.Numerics.Vector2 origin, float rotation, Color tint, bool flipX = false, bool flipY = false)
     {
-        if (Environment.GetEnvironmentVariable("NOTRIM") == "1" || coverage == null || coverage.ClearCells == 0 || region.Width <= 0f || region.Height <= 0f) return false;
+        if (coverage == null || coverage.ClearCells == 0 || region.Width <= 0f || region.Height <= 0f) return false;
         var column0 = (int)(region.X / PictureCoverage.Cell);
         var row0 = (int)(region.Y / PictureCoverage.Cell);
         var column1 = Math.Min(coverage.Columns, (int)MathF.Ceiling((region.X + region.Width) / PictureCoverage.Cell));

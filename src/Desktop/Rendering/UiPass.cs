@@ -22,6 +22,16 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
     private UIElement? hovered;
     private Component? covering;
 
+    /// <summary>Opaque insides gathered for the last frame.</summary>
+    public int Occluders => occluders.Count;
+
+    /// <summary>False draws every element whole: no opaque insides first, no see-through cells left out.</summary>
+    public bool Culls
+    {
+        get => images.Trims;
+        set => images.Trims = value;
+    }
+
     /// <summary>Gathers the canvases to draw; true when one of their elements hides everything drawn before it, the world included.</summary>
     public bool Prepare(World world)
     {
@@ -30,6 +40,7 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
         canvases.Sort();
         fold.Clear();
         covering = cover.Find(canvases, dimmed.Works ? fold : null, hovered, occluders);
+        if (!Culls) occluders.Clear();
         return covering != null;
     }
 

@@ -15,6 +15,9 @@ internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendSta
 {
     private readonly DrawOrder<Component> items = new(256);
     private StepTrail? trail;
+
+    /// <summary>False draws a sprite whole, its see-through cells too.</summary>
+    public bool Trims { get; set; } = true;
     private float fraction;
 
     /// <summary>Draws each object between its last two steps (see <see cref="StepTrail"/>); null draws where they stand.</summary>
@@ -77,7 +80,7 @@ internal sealed class WorldPass(TextureCache textures, TextDrawer text, BlendSta
         var origin = new Vector2(pivotX * width, pivotY * height);
         var tint = renderer.Color.ToRaylib();
         var picture = new Rectangle(region.X, region.Y, region.Width, region.Height);
-        if (!TightQuads.Draw(gpu.Texture, gpu.Offset, gpu.Coverage, picture, dest, origin, -rotation, tint, flipX, flipY))
+        if (!Trims || !TightQuads.Draw(gpu.Texture, gpu.Offset, gpu.Coverage, picture, dest, origin, -rotation, tint, flipX, flipY))
             Raylib.DrawTexturePro(gpu.Texture, source, dest, origin, -rotation, tint);
         blend.CapAdditive(dest, origin, -rotation);
     }
