@@ -9,9 +9,9 @@ namespace Harven.Desktop.Rendering;
 /// or picture is drawn first, front to back, into the canvas and its depth buffer, each at the
 /// depth of its place in the drawing order; everything (the world included, and the rest of each
 /// of those elements) is then drawn depth-tested at the depth of its own place, so a pixel an
-/// opaque element covers later is never shaded, and an inside is shaded once. What the depth
-/// buffer cannot tell apart is drawn as before, so a miss costs pixels, not the picture. Only the
-/// largest few count; with none, nothing changes.
+/// opaque element covers later is never shaded, and an inside is shaded once. Only the largest
+/// few count, and only when together they cover enough of the canvas to pay; otherwise nothing
+/// changes.
 /// </summary>
 internal sealed class Occluders
 {
@@ -22,8 +22,9 @@ internal sealed class Occluders
     // the extra flushes, and the driver's first compile of depth-tested drawing on a screen's first frame.
     public const float LeastTotal = Camera.CanvasWidth * Camera.CanvasHeight / 8f;
 
-    // The stages' depths take half of the depth range; the other half stays free for raylib's own
-    // small step per shape, which a flush of the batch takes back.
+    // The stages' depths take half of the depth range, far inside it. raylib's own small step per
+    // shape is put back before each element (see CanvasBatch), so within one element it stays far
+    // under the quarter of a stage that keeps the stages apart.
     private const float Span = 0.5f;
 
     private readonly Occluder[] kept = new Occluder[Most];
@@ -42,6 +43,9 @@ internal sealed class Occluders
 
     /// <summary>Occluders gathered for the coming frame.</summary>
     public int Count => count;
+
+    /// <summary>Insides the last frame drew first: 0 when it culled nothing.</summary>
+    public int LastDrawn { get; private set; }
 
     /// <summary>The occluder at this place in the drawing order.</summary>
     public ref readonly Occluder this[int index] => ref kept[index];
@@ -89,6 +93,7 @@ internal sealed class Occluders
         var total = 0f;
         for (var i = 0; i < count; i++) total += Area(kept[i]);
         on = total >= LeastTotal;
+        LastDrawn = on ? count : 0;
         if (!on) return false;
         Rlgl.DrawRenderBatchActive();
         counter.Flush();
@@ -150,7 +155,6 @@ internal sealed class Occluders
     }
 
     // Nearer for each later stage: an inside at its stage, what follows it half a stage nearer, so
-    // it passes the test over that inside and fails under every later one. raylib's own step per
-    // shape only brings a shape nearer, so at worst a covered pixel is shaded.
+    // it passes the test over that inside and fails under every later one.
     private float Depth(int stage, float offset) => (stage + offset) * Span / (count + 1);
 }

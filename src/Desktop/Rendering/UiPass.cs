@@ -22,8 +22,8 @@ internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState ble
     private UIElement? hovered;
     private Component? covering;
 
-    /// <summary>Opaque insides gathered for the last frame.</summary>
-    public int Occluders => occluders.Count;
+    /// <summary>Opaque insides the last frame drew first; 0 when it culled nothing.</summary>
+    public int Occluders => occluders.LastDrawn;
 
     /// <summary>False draws every element whole: no opaque insides first, no see-through cells left out.</summary>
     public bool Culls
