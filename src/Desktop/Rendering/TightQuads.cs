@@ -11,25 +11,31 @@ namespace Harven.Desktop.Rendering;
 /// </summary>
 internal static class TightQuads
 {
-    // Beyond this many quads a picture is cheaper drawn whole.
+    // Beyond this many quads a picture is cheaper drawn whole; so is a small one (a round icon's
+    // corners) or one whose quads each save fewer pixels than this: the driver's work for a quad
+    // then costs more than the pixels save.
     private const int MostQuads = 1024;
+    private const float LeastSavedPerQuad = 256f;
+    private const float LeastDrawnArea = 128f * 128f;
 
     /// <summary>
     /// Draws the picture's <paramref name="region"/> (in its own pixels, at <paramref name="offset"/>
     /// in <paramref name="texture"/>) as raylib's DrawTexturePro would draw it to
-    /// <paramref name="dest"/>; false when it has no clear cell there, and nothing was drawn.
+    /// <paramref name="dest"/>; false, with nothing drawn, where drawing it whole is cheaper.
     /// </summary>
     public static bool Draw(Texture2D texture, System.Numerics.Vector2 offset, PictureCoverage? coverage, Rectangle region,
         Rectangle dest, System.Numerics.Vector2 origin, float rotation, Color tint, bool flipX = false, bool flipY = false)
     {
-        if (coverage == null || coverage.ClearCells == 0 || region.Width <= 0f || region.Height <= 0f) return false;
+        if (coverage == null || coverage.ClearCells == 0 || region.Width <= 0f || region.Height <= 0f || dest.Width * dest.Height < LeastDrawnArea)
+            return false;
         var column0 = (int)(region.X / PictureCoverage.Cell);
         var row0 = (int)(region.Y / PictureCoverage.Cell);
         var column1 = Math.Min(coverage.Columns, (int)MathF.Ceiling((region.X + region.Width) / PictureCoverage.Cell));
         var row1 = Math.Min(coverage.Rows, (int)MathF.Ceiling((region.Y + region.Height) / PictureCoverage.Cell));
         var upright = rotation == 0f;
         var quads = Count(coverage, column0, row0, column1, row1, upright, out var clear);
-        if (clear == 0 || quads > MostQuads) return false;
+        var saved = clear * (float)(PictureCoverage.Cell * PictureCoverage.Cell) * (dest.Width / region.Width) * (dest.Height / region.Height);
+        if (saved < LeastSavedPerQuad * quads || quads > MostQuads) return false;
 
         var (sin, cos) = upright ? (0f, 1f) : MathF.SinCos(rotation * MathF.PI / 180f);
         var map = new Mapping(region, dest, origin, sin, cos, flipX, flipY, texture, offset);

@@ -49,7 +49,8 @@ public sealed class CulledDrawingTests
         game.Press(Key.Escape);
         game.WaitForFocus("Play");
         game.Game.Step(90);
-        Compare("home", occludes: true);
+        // Home alone: its opaque insides are too small together to be drawn first.
+        Compare("home", occludes: false);
         game.Press(Key.Enter);
         game.Game.StepUntil(() => game.Scene == 4 && game.Focused == "Level1", 60 * 30);
         Compare("map", occludes: false);
