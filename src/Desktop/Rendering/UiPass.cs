@@ -12,7 +12,8 @@ namespace Harven.Desktop.Rendering;
 /// top. Buttons and sliders draw nothing themselves; their child images and labels do. The
 /// control under the mouse draws lighter and a little larger. What lies under an element that
 /// paints the whole canvas opaquely is not drawn; full-screen dimmers over it are folded into what
-/// lies beneath them (see <see cref="DimmerFold"/>).
+/// lies beneath them (see <see cref="DimmerFold"/>); where large opaque elements cover enough of
+/// the canvas, their insides are drawn first and nothing under them is shaded (see <see cref="Occluders"/>).
 /// </summary>
 internal sealed class UiPass(ImageDrawer images, TextDrawer text, BlendState blend, UiCover cover, DimmedShader dimmed, CanvasBatch batch)
 {
