@@ -34,12 +34,8 @@ internal sealed unsafe class ImageDrawer
         var position = image.Transform.Position;
         var pivot = space.Apply(new Vector2(position.X, position.Y));
         var sprite = image.Sprite;
-        var gpu = sprite == null ? textures.White : textures.Get(sprite.Texture);
+        var (gpu, source) = Picture(image, ref rect);
         var texture = gpu.Texture;
-        var source = sprite == null
-            ? new Rectangle(gpu.Offset.X, gpu.Offset.Y, 1, 1)
-            : new Rectangle(sprite.Region.X + gpu.Offset.X, sprite.Region.Y + gpu.Offset.Y, sprite.Region.Width, sprite.Region.Height);
-        if (image.PreserveAspect && sprite != null) rect = Fit(rect, source.Width / source.Height);
         var color = image.Color.Shaded(space.Shade);
         var rotation = image.Transform.Rotation;
         var origin = new Vector2(pivot.X - rect.X, pivot.Y - rect.Y);
@@ -98,15 +94,22 @@ internal sealed unsafe class ImageDrawer
     {
         var (layoutMin, layoutSize) = image.Rect;
         var rect = space.Apply(layoutMin, layoutSize);
-        var sprite = image.Sprite;
-        var gpu = sprite == null ? textures.White : textures.Get(sprite.Texture);
-        var source = sprite == null
-            ? new Rectangle(gpu.Offset.X, gpu.Offset.Y, 1, 1)
-            : new Rectangle(sprite.Region.X + gpu.Offset.X, sprite.Region.Y + gpu.Offset.Y, sprite.Region.Width, sprite.Region.Height);
-        if (image.PreserveAspect && sprite != null) rect = Fit(rect, source.Width / source.Height);
+        var (gpu, source) = Picture(image, ref rect);
         blend.Set(false);
         blend.Counter.Use(gpu.Texture.Id);
-        NineSliceClip.Draw(gpu.Texture, Patch(source, sprite?.Border ?? default), rect, inside, image.Color.Shaded(space.Shade), RaylibQuads.Instance);
+        NineSliceClip.Draw(gpu.Texture, Patch(source, image.Sprite?.Border ?? default), rect, inside, image.Color.Shaded(space.Shade), RaylibQuads.Instance);
+    }
+
+    // Where the image's picture is on the GPU and which of its pixels it shows; the rectangle kept
+    // in the picture's proportions on request. A sprite-less image shows the white pixel.
+    private (GpuPicture Gpu, Rectangle Source) Picture(UiImage image, ref Rectangle rect)
+    {
+        var sprite = image.Sprite;
+        if (sprite == null) return (textures.White, new Rectangle(textures.White.Offset.X, textures.White.Offset.Y, 1, 1));
+        var gpu = textures.Get(sprite.Texture);
+        var source = new Rectangle(sprite.Region.X + gpu.Offset.X, sprite.Region.Y + gpu.Offset.Y, sprite.Region.Width, sprite.Region.Height);
+        if (image.PreserveAspect) rect = Fit(rect, source.Width / source.Height);
+        return (gpu, source);
     }
 
     private static Rectangle Region(Harven.Runtime.Assets.Sprite sprite) =>
