@@ -45,6 +45,10 @@ public sealed class CulledDrawingTests
         game.Game.StepUntil(() => game.Scene == 1 && game.Focused == "Claim", 60 * 30);
         // The day's reward over home: two dimmers folded, the card and the panel under it opaque, its rays turning.
         Compare("first day", occludes: true);
+        // The driver's warm-up, run between frames, leaves the next frame as it would have been.
+        var before = Read(renderer, game.World);
+        for (var i = 0; i < 16; i++) renderer.WarmUp();
+        Same("first day after the driver's warm-up", before, Read(renderer, game.World));
         game.Press(Key.Enter);
         game.Press(Key.Escape);
         game.WaitForFocus("Play");
@@ -76,11 +80,16 @@ public sealed class CulledDrawingTests
         var whole = Read(renderer, game.World);
         renderer.Culls = true;
 
-        var difference = PictureDifference.Between(whole, culled);
-        Assert.True(difference.BeyondNoise == 0 && difference.DifferingShare < 0.001,
-            $"{screen}: culled, {difference.Differing} pixels differ from the whole drawing, {difference.BeyondNoise} beyond the noise (largest {difference.LargestChannel} of 255, within {difference.Region})");
+        Same(screen, whole, culled);
         if (occludes) Assert.True(occluders > 0, $"{screen}: no opaque inside was drawn first");
         compared.Add(screen);
+    }
+
+    private static void Same(string screen, PngImage expected, PngImage actual)
+    {
+        var difference = PictureDifference.Between(expected, actual);
+        Assert.True(difference.BeyondNoise == 0 && difference.DifferingShare < 0.001,
+            $"{screen}: {difference.Differing} pixels differ, {difference.BeyondNoise} beyond the noise (largest {difference.LargestChannel} of 255, within {difference.Region})");
     }
 
     private static unsafe PngImage Read(Renderer renderer, Harven.Runtime.World world)
