@@ -28,7 +28,7 @@ internal sealed class Occluders
     private const float Span = 0.5f;
 
     private readonly Occluder[] kept = new Occluder[Most];
-    private int count, sequence, next;
+    private int count, next;
     private bool on, opened;
 
     /// <summary>An opaque inside: its element, where on the canvas, how the element is drawn there, and the dimmers met before it.</summary>
@@ -38,7 +38,6 @@ internal sealed class Occluders
         public Rectangle Inside;
         public UiSpace Space;
         public int DimmersBefore;
-        public int Sequence;
     }
 
     /// <summary>Occluders gathered for the coming frame.</summary>
@@ -52,7 +51,7 @@ internal sealed class Occluders
 
     public void Clear()
     {
-        count = sequence = 0;
+        count = 0;
         Array.Clear(kept);
     }
 
@@ -62,10 +61,9 @@ internal sealed class Occluders
     /// </summary>
     public void Add(Component element, Rectangle inside, in UiSpace space, int dimmersBefore)
     {
-        var order = sequence++;
         var area = inside.Width * inside.Height;
         if (area < LeastArea) return;
-        var occluder = new Occluder { Element = element, Inside = inside, Space = space, DimmersBefore = dimmersBefore, Sequence = order };
+        var occluder = new Occluder { Element = element, Inside = inside, Space = space, DimmersBefore = dimmersBefore };
         if (count < Most)
         {
             kept[count++] = occluder;

@@ -29,6 +29,8 @@ internal sealed class PictureCoverage
         Rows = (height + Cell - 1) / Cell;
         this.cells = cells;
         ClearCells = clearCount;
+        for (var i = 0; i < cells.Length; i++)
+            if (cells[i] != Clear && (i % Columns == 0 || cells[i - 1] == Clear)) Runs++;
         Opaque = opaque;
     }
 
@@ -42,6 +44,9 @@ internal sealed class PictureCoverage
 
     /// <summary>Cells that show nothing; none means the picture is drawn as one quad.</summary>
     public int ClearCells { get; }
+
+    /// <summary>Runs of neighbouring cells in a row that show something: the quads of the whole picture drawn upright.</summary>
+    public int Runs { get; }
 
     /// <summary>The largest wholly opaque rectangle of cells, in the picture's pixels; empty when there is none.</summary>
     public Rectangle Opaque { get; }

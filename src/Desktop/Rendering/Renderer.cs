@@ -47,7 +47,7 @@ public sealed class Renderer : IDisposable
         worldPass = new WorldPass(textures, text, blend, batch);
         dimmed = new DimmedShader();
         blend.Dimmed = dimmed;
-        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture).Opaque, sprite => textures.Get(sprite.Texture).Coverage), dimmed, batch);
+        uiPass = new UiPass(new ImageDrawer(textures, blend), text, blend, new UiCover(sprite => textures.Get(sprite.Texture)), dimmed, batch);
         warmUp = new DriverWarmUp(dimmed, textures.White);
         canvas = Raylib.LoadRenderTexture((int)Camera.CanvasWidth, (int)Camera.CanvasHeight);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);

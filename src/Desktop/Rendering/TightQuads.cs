@@ -33,7 +33,10 @@ internal static class TightQuads
         var column1 = Math.Min(coverage.Columns, (int)MathF.Ceiling((region.X + region.Width) / PictureCoverage.Cell));
         var row1 = Math.Min(coverage.Rows, (int)MathF.Ceiling((region.Y + region.Height) / PictureCoverage.Cell));
         var upright = rotation == 0f;
-        var quads = Count(coverage, column0, row0, column1, row1, upright, out var clear);
+        var whole = column0 == 0 && row0 == 0 && column1 == coverage.Columns && row1 == coverage.Rows;
+        var clear = whole ? coverage.ClearCells : 0;
+        var quads = !whole ? Count(coverage, column0, row0, column1, row1, upright, out clear)
+            : upright ? coverage.Runs : coverage.Columns * coverage.Rows - clear;
         var saved = clear * (float)(PictureCoverage.Cell * PictureCoverage.Cell) * (dest.Width / region.Width) * (dest.Height / region.Height);
         if (saved < LeastSavedPerQuad * quads || quads > MostQuads) return false;
 

@@ -14,9 +14,12 @@ namespace Harven.Desktop.Rendering;
 /// full-screen translucent flat panels (dimmers) drawn over it, and the opaque insides of the
 /// elements drawn after it (see <see cref="Occluders"/>).
 /// </summary>
-internal sealed class UiCover(Func<Sprite, bool> opaque, Func<Sprite, PictureCoverage?>? coverage = null)
+/// <param name="picture">Where a sprite's picture is on the GPU, with its opacity and coverage.</param>
+internal sealed class UiCover(Func<Sprite, GpuPicture> picture)
 {
     private Component? found;
+    private Sprite? lastSprite;
+    private GpuPicture lastPicture;
     private UIElement? hovered;
     private DimmerFold? fold;
     private Occluders? occluders;
@@ -25,6 +28,7 @@ internal sealed class UiCover(Func<Sprite, bool> opaque, Func<Sprite, PictureCov
     public Component? Find(DrawOrder<Canvas> canvases, DimmerFold? dimmers = null, UIElement? hover = null, Occluders? insides = null)
     {
         found = null;
+        lastSprite = null;
         fold = dimmers;
         hovered = hover;
         occluders = insides;
@@ -83,11 +87,18 @@ internal sealed class UiCover(Func<Sprite, bool> opaque, Func<Sprite, PictureCov
                 return panel.Color.A == 255 && panel.CornerRadius * space.Scale <= 0.5f && Whole(panel, space);
             case UiImage image:
                 if (image.Color.A < 255 || image.FillAmount < 1f || image.Additive || image.Transform.Rotation != 0f) return false;
-                if (image.Sprite is { } sprite && (image.PreserveAspect || !opaque(sprite))) return false;
+                if (image.Sprite is { } sprite && (image.PreserveAspect || !PictureOf(sprite).Opaque)) return false;
                 return Whole(image, space);
             default:
                 return false;
         }
+    }
+
+    // Looked up once for an image tried both as a cover and as an inside.
+    private GpuPicture PictureOf(Sprite sprite)
+    {
+        if (sprite != lastSprite) (lastSprite, lastPicture) = (sprite, picture(sprite));
+        return lastPicture;
     }
 
     private void Occlude(Component component, in UiSpace space)
@@ -103,7 +114,7 @@ internal sealed class UiCover(Func<Sprite, bool> opaque, Func<Sprite, PictureCov
                 var rect = space.Apply(layoutMin, layoutSize);
                 if (image.Sprite is not { } sprite)
                     occluders!.Add(image, OpaqueInside.OfPanel(rect, 0f), space, fold?.Count ?? 0);
-                else if (coverage?.Invoke(sprite) is { } shape)
+                else if (PictureOf(sprite).Coverage is { } shape)
                 {
                     if (image.PreserveAspect) rect = ImageDrawer.Fit(rect, (float)sprite.Region.Width / sprite.Region.Height);
                     occluders!.Add(image, OpaqueInside.OfPicture(sprite, shape, rect), space, fold?.Count ?? 0);

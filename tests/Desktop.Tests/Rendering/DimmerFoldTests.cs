@@ -33,7 +33,7 @@ public sealed class DimmerFoldTests
     {
         var (game, first, second) = DialogUnderPrize();
         var fold = new DimmerFold();
-        new UiCover(_ => false).Find(Canvases(game), fold);
+        new UiCover(_ => UiCoverTests.Picture(false)).Find(Canvases(game), fold);
         var under = Color32.Hex(background).ToRaylib();
         var pixel = Color32.Hex(dialog).ToRaylib();
 
@@ -57,7 +57,7 @@ public sealed class DimmerFoldTests
     {
         var (game, first, second) = DialogUnderPrize();
         var fold = new DimmerFold();
-        new UiCover(_ => false).Find(Canvases(game), fold);
+        new UiCover(_ => UiCoverTests.Picture(false)).Find(Canvases(game), fold);
         var under = Color32.Hex(background).ToRaylib();
         var glow = Color32.Hex(light).ToRaylib();
         var dim = fold.Current;
@@ -107,7 +107,7 @@ public sealed class DimmerFoldTests
         })).Open(0);
         var fold = new DimmerFold();
 
-        new UiCover(_ => true).Find(Canvases(game), fold, kind == "hovered dimmer" ? panel : null);
+        new UiCover(_ => UiCoverTests.Picture(true)).Find(Canvases(game), fold, kind == "hovered dimmer" ? panel : null);
 
         Assert.Equal(folded ? 1 : 0, fold.Count);
         if (!folded) return;

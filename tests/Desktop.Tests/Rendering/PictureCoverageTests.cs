@@ -49,6 +49,8 @@ public sealed class PictureCoverageTests
         Assert.Equal(new Rectangle(2 * Cell, 2 * Cell, 2 * Cell, Cell), coverage.Opaque);
         // The block and the ring of cells around it show, and the corner cell with its one pixel.
         Assert.Equal(48 - 30 - 1, coverage.ClearCells);
+        // Drawn upright: one quad across each of the five rows the block shows in, one for the corner cell.
+        Assert.Equal(6, coverage.Runs);
     }
 
     [Fact]

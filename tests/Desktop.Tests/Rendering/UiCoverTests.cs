@@ -46,7 +46,7 @@ public sealed class UiCoverTests
             if (kind == "inactive") cover.GameObject.SetActive(false);
         })).Open(0);
 
-        var found = new UiCover(sprite => sprite == Opaque).Find(Canvases(game));
+        var found = new UiCover(sprite => Picture(sprite == Opaque)).Find(Canvases(game));
 
         Assert.Equal(covers ? cover : null, found);
     }
@@ -66,8 +66,10 @@ public sealed class UiCoverTests
             dimmer.AddComponent(new Panel { Size = new Vector2(1280f, 720f), Pivot = Vector2.Zero, Color = new Color32(0, 0, 0, 170) });
         })).Open(0);
 
-        Assert.Same(top, new UiCover(_ => true).Find(Canvases(game)));
+        Assert.Same(top, new UiCover(_ => Picture(true)).Find(Canvases(game)));
     }
+
+    internal static GpuPicture Picture(bool opaque) => new(default, default, opaque);
 
     private static Image Screen(GameObject go, Color32 color) =>
         go.AddComponent(new Image { Size = new Vector2(1280f, 720f), Pivot = Vector2.Zero, Color = color });
